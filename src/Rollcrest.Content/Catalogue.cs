@@ -1,0 +1,19 @@
+namespace Rollcrest.Content;
+
+/// <summary>Gathers all content under the names by which the rules ask for it.</summary>
+public static class Catalogue
+{
+    public const string FirstScene = "LoadingScene";
+
+    public static Library Library => field ??= Gather();
+
+    static Library Gather()
+    {
+        var library = new Library();
+        TextSheets.Register(library);
+        foreach (var font in Embedded.In("fonts")) library.Fonts.Add(() => Embedded.Open(font));
+        library.AddScene(FirstScene, MainScene.Build);
+        library.AddScene("MainScene", MainScene.Build);
+        return library;
+    }
+}

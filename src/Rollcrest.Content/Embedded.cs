@@ -1,0 +1,20 @@
+using System.Reflection;
+
+namespace Rollcrest.Content;
+
+/// <summary>The tables, texts, art and fonts that are built into this assembly.</summary>
+public static class Embedded
+{
+    static readonly Assembly Own = typeof(Embedded).Assembly;
+
+    public static IEnumerable<string> In(string folder) =>
+        Own.GetManifestResourceNames().Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+
+    public static Stream Open(string name) => Own.GetManifestResourceStream(name) ?? throw new FileNotFoundException("No such content.", name);
+
+    public static string ReadText(string name)
+    {
+        using var reader = new StreamReader(Open(name));
+        return reader.ReadToEnd();
+    }
+}

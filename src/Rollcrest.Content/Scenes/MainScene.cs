@@ -1,0 +1,12 @@
+namespace Rollcrest.Content;
+
+/// <summary>The one scene in which the game is played. Nodes come to life, and take their first frames, in this order.</summary>
+static class MainScene
+{
+    public static IEnumerable<Node> Build() =>
+    [
+        new Node("Main Camera").With(new Camera()).At(0, 2, -6),
+        new Node("Sun").With(new Light()).Turned(50, -114, 0),
+        Model.Part("Cactus", Cactus.Mesh),
+    ];
+}

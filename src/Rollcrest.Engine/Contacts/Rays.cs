@@ -1,0 +1,26 @@
+namespace Rollcrest.Engine;
+
+public readonly record struct RayHit(Vector3 Point, float Distance, Collider Collider);
+
+public static class Rays
+{
+    /// <summary>The nearest solid on one of the layers.</summary>
+    public static bool Cast(Vector3 origin, Vector3 direction, float length, Layers layers, out RayHit hit)
+    {
+        hit = default;
+        direction = direction.Normalised();
+        var end = origin + direction * length;
+        var (min, max) = (Vector3.Min(origin, end), Vector3.Max(origin, end));
+
+        foreach (var collider in World.Current.Contacts.RayTargets)
+        {
+            if ((collider.Layer & layers) == 0 || collider.IsTrigger) continue;
+            var bounds = collider.Bounds;
+            if (!Vector3.LessThanOrEqualAll(min, bounds.Max) || !Vector3.LessThanOrEqualAll(bounds.Min, max)) continue;
+            if (collider.Cast(origin, direction, length) is not { } distance) continue;
+            length = distance;
+            hit = new(origin + direction * distance, distance, collider);
+        }
+        return hit.Collider is not null;
+    }
+}

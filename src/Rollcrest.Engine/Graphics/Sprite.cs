@@ -1,0 +1,29 @@
+namespace Rollcrest.Engine;
+
+/// <summary>A picture with a size in canvas units. The renderer turns its source into a texture when it is first shown.</summary>
+public sealed class Sprite
+{
+    Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
+
+    public string Name { get; }
+    public Vector2 Size { get; }
+
+    /// <summary>The width of the rim that keeps its size when the sprite is stretched: x at the sides, y above and below.</summary>
+    public Vector2 Border { get; private init; }
+
+    public string? Svg { get; private init; }
+    public byte[]? PngBytes { get; private init; }
+
+    /// <summary>Builds an inert tree of meshes with one <see cref="Camera"/> in it, to be photographed once in studio light.</summary>
+    public Func<Node>? Still { get; private init; }
+
+    public static Sprite FromSvg(string name, string svg, Vector2 size, Vector2 border = default) => new(name, size) { Svg = svg, Border = border };
+
+    public static Sprite FromModel(string name, Vector2 size, Func<Node> still) => new(name, size) { Still = still };
+
+    /// <summary>Null when the bytes are not a whole PNG file of a sensible size.</summary>
+    public static Sprite? FromPng(string name, byte[] bytes) => Png.Measure(bytes) is { } size ? new(name, size) { PngBytes = bytes } : null;
+
+    /// <summary>A picture for a <see cref="Camera.Target"/> to draw into at every frame.</summary>
+    public static Sprite Live(string name, Vector2 size) => new(name, size);
+}

@@ -1,0 +1,28 @@
+namespace Rollcrest.Engine;
+
+public sealed class SceneLoad(string name, Func<IEnumerable<Node>> build)
+{
+    const float Ready = 0.9f;
+
+    Node[]? nodes;
+
+    /// <summary>Holds at 0.9 until <see cref="AllowActivation"/>.</summary>
+    public float Progress { get; private set; }
+
+    public bool AllowActivation { get; set; } = true;
+    public bool IsDone => Progress >= 1;
+
+    internal void Advance(World world)
+    {
+        if (nodes is null)
+        {
+            nodes = [.. build()];
+            Progress = Ready;
+        }
+        else if (AllowActivation)
+        {
+            Progress = 1;
+            world.ReplaceScene(name, nodes);
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Rollcrest.Engine;
+
+/// <summary>The values in memory, and the batching that takes them to <see cref="PreferenceFile"/> off the frame.</summary>
+public sealed class PreferenceStore
+{
+    internal const int TicksBetweenSaves = 15;
+
+    readonly PreferenceFile file;
+    readonly Dictionary<string, Preference> values;
+    Task<Exception?>? writing;
+    bool changed;
+
+    public PreferenceStore(string folder)
+    {
+        file = new(folder);
+        values = file.Read();
+    }
+
+    public IReadOnlyCollection<string> Keys => values.Keys;
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public int Int(string key, int fallback = 0) => Number(key) is { } number ? (int)number : fallback;
+
+    public float Float(string key, float fallback = 0) => Number(key) is { } number ? (float)number : fallback;
+
+    public string Text(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+
+    public void Set(string key, int value) => Set(key, new Preference(value, null));
+
+    public void Set(string key, float value) => Set(key, new Preference(float.IsFinite(value) ? value : 0, null));
+
+    public void Set(string key, string value) => Set(key, new Preference(0, value));
+
+    public void Delete(string key) => changed |= values.Remove(key);
+
+    public void DeleteAll()
+    {
+        FinishWriting();
+        values.Clear();
+        changed = false;
+        file.Delete();
+    }
+
+    /// <summary>Called between frames only, so that the file never holds half of a purchase.</summary>
+    public void SaveSoon()
+    {
+        if (writing is { IsCompleted: false }) return;
+        FinishWriting();
+        if (!changed) return;
+        changed = false;
+        var snapshot = values.ToArray();
+        writing = Task.Run(() => file.TryWrite(snapshot));
+    }
+
+    public void Flush()
+    {
+        FinishWriting();
+        SaveSoon();
+        FinishWriting();
+    }
+
+    void FinishWriting()
+    {
+        var error = writing?.Result;
+        writing = null;
+        if (error is null) return;
+        changed = true;
+        EngineLog.Error($"The preferences could not be saved and will be tried again: {error.Message}");
+    }
+
+    double? Number(string key) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : null;
+
+    void Set(string key, Preference value)
+    {
+        if (values.TryGetValue(key, out var old) && old == value) return;
+        values[key] = value;
+        changed = true;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Rollcrest.Engine;
+
+/// <summary>The saved key-value store. A key that is missing, or holds the other kind of value, reads as the fallback.</summary>
+public static class Prefs
+{
+    static PreferenceStore Store => World.Current.Preferences;
+
+    public static bool Has(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int fallback = 0) => Store.Int(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Store.Float(key, fallback);
+
+    public static string GetText(string key, string fallback = "") => Store.Text(key, fallback);
+
+    public static void SetInt(string key, int value) => Store.Set(key, value);
+
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
+
+    public static void SetText(string key, string value) => Store.Set(key, value);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+}

@@ -1,0 +1,21 @@
+namespace Rollcrest.Engine;
+
+/// <summary>What the game may know and ask of the screen. The window fills it in; a run without one keeps the defaults.</summary>
+public sealed class Display
+{
+    /// <summary>The phone screen that the game believes it has, whatever the size of the window.</summary>
+    public const int Width = 1080, Height = 1920;
+
+    public static Display Current => World.Current.Display;
+
+    /// <summary>The share of the window's resolution at which the world is drawn.</summary>
+    public float RenderScale { get; set; } = 1;
+
+    public int QualityLevel { get; set; } = 2;
+
+    /// <summary>Pictures actually drawn each second, which the fixed logic tick does not tell.</summary>
+    public float FramesPerSecond { get; set; } = Time.TicksPerSecond;
+
+    /// <summary>Draws the world and the interface as they are now into an 8-bit RGB PNG file's bytes.</summary>
+    public Func<byte[]> CapturePng { get; set; } = () => Png.Encode(9, 16, new byte[9 * 16 * 3]);
+}

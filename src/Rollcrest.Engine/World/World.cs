@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Rollcrest.Engine;
+
+/// <summary>One run of the game: the scene tree and all that drives it. The static facades reach the current one.</summary>
+public sealed partial class World : IDisposable
+{
+    readonly ConcurrentQueue<Action> posted = new();
+
+    public World(WorldOptions options)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        Current = this;
+        DataFolder = Path.GetFullPath(options.DataFolder);
+        Library = options.Library;
+        Clock = options.Clock;
+        Random = options.Seed is { } seed ? new(seed) : new();
+        Timers = new(this);
+        Routines = new(this);
+        Preferences = new(DataFolder);
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    public string DataFolder { get; }
+    public Library Library { get; }
+    public TimeProvider Clock { get; }
+    public Random Random { get; }
+    public PreferenceStore Preferences { get; }
+
+    public Node Root { get; } = Node.NewWorldRoot();
+    public Timers Timers { get; }
+    public Routines Routines { get; }
+    public Tweens Tweens { get; } = new();
+    public Contacts Contacts { get; } = new();
+    public Stage Stage { get; } = new();
+    public Mixer Mixer { get; } = new();
+    public Input Input { get; } = new();
+    public Display Display { get; } = new();
+    public LogBook Log { get; } = new();
+
+    public bool IsPaused { get; private set; }
+    public bool IsFocused { get; private set; } = true;
+    public bool QuitRequested { get; set; }
+
+    /// <summary>Runs the action at the start of a later frame. Safe from any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>While paused no frame runs and no sound plays, as when a phone shows another app.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+        Mixer.Paused = IsPaused = paused;
+        Broadcast(component => component.OnPause(paused));
+        Preferences.SaveSoon();
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (focused == IsFocused) return;
+        IsFocused = focused;
+        Broadcast(component => component.OnFocus(focused));
+        Preferences.SaveSoon();
+    }
+
+    /// <summary>An orderly end: the game loses the focus, so that it saves, and the store reaches the disk.</summary>
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+
+        // A game that was already in the background saves once more, in case an answer arrived since.
+        IsFocused = true;
+        SetFocused(false);
+        Broadcast(static component => component.OnQuit());
+        Ending.Raise();
+        Preferences.Flush();
+    }
+
+    /// <summary>For whatever outside the scene has files to close.</summary>
+    public Signal Ending { get; } = new();
+
+    bool disposed;
+
+    void Broadcast(Action<Component> step)
+    {
+        foreach (var component in Root.AllInTree<Component>().Where(c => c.IsRunning).OrderBy(c => c.CreationOrder).ToArray())
+        {
+            if (component.IsRunning) component.Call(step);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum GameState { none, playing, pause, end }

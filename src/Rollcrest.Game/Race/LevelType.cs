@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum LevelType { normal, reward, guild }

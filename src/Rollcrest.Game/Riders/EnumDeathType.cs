@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum EnumDeathType { none, jump, collide, cover, Stuck }

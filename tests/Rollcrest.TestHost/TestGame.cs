@@ -1,0 +1,3 @@
+namespace Rollcrest.TestHost;
+
+public sealed partial class TestGame;
