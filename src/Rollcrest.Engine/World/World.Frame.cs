@@ -28,7 +28,8 @@ public sealed partial class World
     {
         Input.BeginTick();
         Heartbeat.Raise();
-        if (!IsPaused) RunFrame();
+        if (IsPaused) PointerRouter.Route(Input);
+        else RunFrame();
         Input.EndTick();
     }
 
@@ -40,6 +41,7 @@ public sealed partial class World
 
         AdvanceSceneLoad();
         for (var waiting = posted.Count; waiting > 0 && posted.TryDequeue(out var action); waiting--) EngineLog.Guard(action);
+        PointerRouter.Route(Input);
         RunFirstFrames();
         RunPhysicsSteps(delta);
         Timers.Fire();

@@ -1,0 +1,23 @@
+namespace Rollcrest.Engine;
+
+/// <summary>How a partly filled image is cut: from the left, from the bottom, or round from the top.</summary>
+public enum FillMode { None, Horizontal, Vertical, Clockwise, Anticlockwise }
+
+/// <summary>A sprite, sliced when it has a border; a plain rectangle of colour without one.</summary>
+public sealed class Image : Graphic
+{
+    public Image(Sprite? sprite = null) => (Sprite, BlocksClicks) = (sprite, true);
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Fits the sprite inside the rectangle instead of stretching it.</summary>
+    public bool KeepAspect { get; set; }
+
+    public FillMode FillMode { get; set; }
+    public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
+
+    public void UseNativeSize()
+    {
+        if (Sprite is not null) Node.Size = Sprite.Size;
+    }
+}
