@@ -1,0 +1,3 @@
+namespace Rollcrest.Content;
+
+public enum Currency { Coin, Diamond }

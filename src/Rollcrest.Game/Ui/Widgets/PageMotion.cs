@@ -1,0 +1,41 @@
+namespace Rollcrest.Game;
+
+/// <summary>How pages come and go.</summary>
+public static class PageMotion
+{
+    public const float Seconds = 0.3f;
+
+    static readonly Colour NoThanksGrey = Colour.Bytes(183, 183, 183, 0);
+
+    public static Tween PopIn(this Node panel, float seconds = Seconds)
+    {
+        Group.Of(panel).Interactable = true;
+        panel.Scale = Vector3.Zero;
+        return panel.ScaleTo(1, seconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>A closing page takes no more presses, so that a double click cannot pay twice.</summary>
+    public static Tween PopOut(this Node panel, float seconds = Seconds)
+    {
+        Group.Of(panel).Interactable = false;
+        return panel.ScaleTo(0, seconds).Eased(Ease.InBack);
+    }
+
+    /// <summary>Shrinks <paramref name="panel"/> away and then destroys the whole page.</summary>
+    public static void CloseAndDestroy(this Node page, Node panel)
+    {
+        Group.Of(page).Interactable = false;
+        panel.PopOut();
+        page.Destroy(Seconds);
+    }
+
+    /// <summary>An offer's way out is dead for two seconds, and then fades in.</summary>
+    public static void RevealNoThanks(Button button, Label text)
+    {
+        const float delay = 2;
+        button.Enabled = false;
+        button.After(delay, () => button.Enabled = true);
+        text.Colour = NoThanksGrey;
+        text.FadeTo(0.8f, 1).Delayed(delay);
+    }
+}
