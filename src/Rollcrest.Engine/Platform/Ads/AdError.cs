@@ -1,0 +1,3 @@
+namespace Rollcrest.Engine;
+
+public readonly record struct AdError(int Code, string Message);

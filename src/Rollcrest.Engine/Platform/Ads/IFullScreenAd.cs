@@ -1,0 +1,8 @@
+namespace Rollcrest.Engine;
+
+public interface IFullScreenAd
+{
+    IFullScreenShowListener? Listener { get; set; }
+
+    void Show();
+}

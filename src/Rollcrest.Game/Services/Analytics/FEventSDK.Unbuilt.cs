@@ -1,0 +1,8 @@
+namespace Rollcrest.Game;
+
+public static partial class FEventSDK
+{
+    public static void Init() { }
+    public static void LogADEvent(string adType, string otherParam) { }
+    public static void LogADCompletedEvent(string adType, string otherParam) { }
+}
