@@ -11,6 +11,7 @@ public static class Catalogue
     {
         var library = new Library();
         TextSheets.Register(library);
+        TrackItems.Register(library);
         Art.Register(library);
         foreach (var font in Embedded.In("fonts")) library.Fonts.Add(() => Embedded.Open(font));
         library.AddScene(FirstScene, MainScene.Build);
