@@ -1,0 +1,60 @@
+namespace Rollcrest.Game;
+
+public sealed partial class GameData
+{
+    const int FallbackLook = 7;
+    const float ShownSpeedPerUnit = 200;
+
+    public int getBikeLevelCount() => bikeLevel.Entities.Count;
+
+    public bool isCurrentBikeLevelMax() => CurrentBikeLevel == getBikeLevelCount();
+
+    /// <summary>The running number of the track about to be played; reward races do not count.</summary>
+    public int GetPlayerCurrentMapCount() =>
+        StageDataBase.Entities.TakeWhile(row => row.mapId < CurrentStageLevel).Sum(row => row.mapWinCount - 1) + CurrentMapWinCount + 1;
+
+    /// <summary>The stage folded into the map looks, which repeat.</summary>
+    public int getCurrentLevelByCountLevel()
+    {
+        var looks = GameConfig.instance.levelCount;
+        if (looks <= 0 || CurrentStageLevel < 0) return FallbackLook;
+        var look = CurrentStageLevel % looks;
+        return look == 0 ? looks : look;
+    }
+
+    public float GetMaxSpeed()
+    {
+        var speed = GetLevelUpById(CurrentSpeedLevel)!.speedEffect * ((GetbikeLevelByBikeID(CurrentUseBikeId)?.speedPercentage ?? 100) / 100f);
+        return speed * GameConfig.instance.PerfectDashSpeedPercent * GameConfig.instance.BoostBuffDashBonus * ShownSpeedPerUnit;
+    }
+
+    public int GetRandomAIMotorLevel()
+    {
+        var spread = GameManager.instance.MaxOffsetOfAIBikeLevel;
+        return Math.Clamp(Rng.Range(CurrentBikeLevel - spread, CurrentBikeLevel + spread + 1), 1, getBikeLevelCount());
+    }
+
+    public bool IsSecondFestivalActivity() => UIManager.Instance.GetCurrentFestivaIActivity()?.redirect == redirect.quest;
+
+    public void AIConfigChange(CompetitionRecord record)
+    {
+        if (!record.isCompleted) return;
+        CountTopThree(record.IsTopThree());
+        CountFirstPlace(record.IsTop());
+    }
+
+    void CountTopThree(bool topThree)
+    {
+        var config = GameConfig.instance;
+        if (topThree && EludeAllItem && ++AccuGetTopThreeTimes >= config.TopThreeProtectTimes)
+            (AccuNotGetTopThreeTimes, EludeAllItem) = (0, false);
+        else if (!topThree && !EludeAllItem && ++AccuNotGetTopThreeTimes >= config.TopThreeProtectTriggerCount)
+            (AccuGetTopThreeTimes, EludeAllItem) = (0, true);
+    }
+
+    void CountFirstPlace(bool first)
+    {
+        if (first) (AccuNotGetTopTimes, CloseAITransfer) = (0, false);
+        else if (++AccuNotGetTopTimes >= GameConfig.instance.FirstPlaceProtectTriggerCount) CloseAITransfer = true;
+    }
+}

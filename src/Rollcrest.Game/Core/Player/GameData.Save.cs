@@ -1,0 +1,53 @@
+namespace Rollcrest.Game;
+
+public sealed partial class GameData
+{
+    public int MusicSwitch
+    {
+        get => Prefs.GetInt(nameof(MusicSwitch), 1);
+        set
+        {
+            EngineLog.Info($"set MusicSwitch {value}");
+            Prefs.SetInt(nameof(MusicSwitch), value);
+        }
+    }
+
+    public void SaveData()
+    {
+        WriteCounters();
+        Prefs.SetText(nameof(CurrentLanguage), CurrentLanguage);
+        Prefs.SetText(nameof(PlayerName), PlayerName);
+        Prefs.SetText("userId", LoadingManager.userId);
+        Prefs.SetInt(nameof(MusicSwitch), MusicSwitch);
+        Prefs.SetFloat(nameof(Sensitivity), Sensitivity);
+        StoredText.Set(nameof(lastOverTime), Clock.Now);
+        StoredText.Set(nameof(LastDailyRefreshTime), LastDailyRefreshTime);
+        Prefs.SetText(nameof(LastSignTimeTicks), LastSignTimeTicks.ToText());
+        Prefs.SetText(nameof(LastSignPopTimeTicks), LastSignPopTimeTicks.ToText());
+        StoredText.Set("haveBikeStr", HaveSkinList);
+        StoredText.Set("skinIdStr", "skinValueStr", SkinProgressDictionary);
+        StoredText.Set("FAskinIdStr", "FAskinValueStr", FASkinProgressDictionary);
+        StoredText.Set("SuitActivityIdStr", "SuitActivityValueStr", SuitActivityPD);
+        StoredText.Set("UsedSuitIDStr", UsedSuitID);
+    }
+
+    public void setCurrentMapWinCount() => Prefs.SetInt(nameof(CurrentMapWinCount), CurrentMapWinCount);
+
+    public void setCurrentStageLevel() => Prefs.SetInt(nameof(CurrentStageLevel), CurrentStageLevel);
+
+    public void setNewPlayerDiscountDuration() => Prefs.SetInt(nameof(newPlayerDiscountDuration), newPlayerDiscountDuration);
+
+    public void setInterstitalShowTimes() => Prefs.SetInt(nameof(interstitalShowTimes), interstitalShowTimes);
+
+    public void setVibrateSwitch() => Prefs.SetInt(nameof(VibrateSwitch), VibrateSwitch);
+
+    public void setBeforeLimitRewardTime() => Prefs.SetText(nameof(beforeLimitRewardTime), beforeLimitRewardTime = Clock.Now.Ticks.ToText());
+
+    public int GetPlayTimes() => Prefs.GetInt("playerTimes");
+
+    public void SetPlayTimesAdd() => Prefs.SetInt("playerTimes", GetPlayTimes() + 1);
+
+    public int GetClickChestTimes() => Prefs.GetInt("ClickChestTimes");
+
+    public void SetClickChestTimes() => Prefs.SetInt("ClickChestTimes", GetClickChestTimes() + 1);
+}

@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum ItemType { none, bike, rider, turbo, mark, action }
