@@ -7,7 +7,7 @@ public sealed partial class GameData
         CancelTimer(nameof(SaveData));
         isSaveData = false;
         Prefs.DeleteAll();
-        FileUtil.DeleteFile(LoadingManager.CachePath);
+        if (File.Exists(LoadingManager.CachePath)) File.Delete(LoadingManager.CachePath);
         App.Quit();
     }
 
@@ -15,7 +15,7 @@ public sealed partial class GameData
     {
         var input = Input.Current;
         // A capital D in the player's name must not cost them their save.
-        if (IsOpenGM && !input.IsTyping && input.IsHeld(Key.LeftShift) && input.IsHeld(Key.D)) OnDeleteAll();
+        if (IsOpenGM && !TextField.AnyFocused && input.IsHeld(Key.LeftShift) && input.IsHeld(Key.D)) OnDeleteAll();
         if (input.IsHeld(Key.Q) && IsRacing) AbandonRace();
         if (input.IsHeld(Key.O) && IsRacing) isShowKillUI = !isShowKillUI;
     }

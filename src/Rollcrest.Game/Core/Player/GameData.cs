@@ -26,7 +26,6 @@ public sealed partial class GameData : Component
     {
         Every(0, SecondsBetweenSaves, SaveData);
         SetLanguage();
-        StartCrashReporter();
         HideSecondFestivalPage();
     }
 

@@ -1,0 +1,7 @@
+namespace Rollcrest.Game;
+
+public partial class StaminaSystem : Component
+{
+    public static StaminaSystem Instance = null!;
+    public int CurStaminaAmount;
+}

@@ -1,0 +1,7 @@
+namespace Rollcrest.Game;
+
+public partial class PlayerController
+{
+    public static PlayerController instance = null!;
+    public void ResetAvatar() { }
+}
