@@ -1,0 +1,3 @@
+namespace ZoSdk.Api;
+
+public enum LogColor { red, blue, green, yellow }

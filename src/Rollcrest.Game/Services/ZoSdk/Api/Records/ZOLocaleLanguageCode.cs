@@ -1,0 +1,3 @@
+namespace ZoSdk.Api;
+
+public enum ZOLocaleLanguageCode { zh_hans, zh_hant, en, ko }

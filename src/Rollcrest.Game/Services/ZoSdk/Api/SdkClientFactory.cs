@@ -1,0 +1,6 @@
+namespace ZoSdk.Api;
+
+public static class SdkClientFactory
+{
+    public static ISdkClient BuildSdkClient() => new Android.SdkClient();
+}
