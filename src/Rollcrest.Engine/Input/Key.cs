@@ -1,4 +1,4 @@
 namespace Rollcrest.Engine;
 
 /// <summary>The only keys that the game reads.</summary>
-public enum Key { LeftShift, D, O, Q }
+public enum Key { LeftShift, A, D, E, O, Q, R, S, W }

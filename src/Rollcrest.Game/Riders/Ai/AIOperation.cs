@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum AIOperation { none, eludeBarrier, getBuff, resistPlayer, doNoneOperation, randomMove }

@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum CameraMode { Follow, Upclose, Photo, End, Rainbow, CoverDrop }

@@ -1,7 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class PlayerController
-{
-    public static PlayerController instance = null!;
-    public void ResetAvatar() { }
-}

@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public partial class ScreenCapture : Component
+{
+    public void TakePhotoOnArrive() { }
+}
