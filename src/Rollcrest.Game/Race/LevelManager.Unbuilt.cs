@@ -4,4 +4,8 @@ public partial class LevelManager : Component
 {
     public static LevelManager instance = null!;
     public float getStageTotalLength() => 0;
+    public static float totalLength;
+    public List<Node> roadItemList = [];
+    public List<Node> roadResList = [];
+    public bool isRewardLevel() => false;
 }
