@@ -1,0 +1,39 @@
+namespace Rollcrest.Game;
+
+public partial class UIManager
+{
+    const int WidestName = 12;
+
+    TextField NameField => MainUI.Get<TextField>("Panel/NameInputField");
+
+    public void GeneratePlayerName()
+    {
+        FEventSDK.LogClickEvent("randomPlayerName");
+        var row = GameManager.instance.AINameList.Entities[GameManager.instance.RandomAIID()];
+        NameField.Text = Data.PlayerName = Data.CurrentLanguage == "CN" ? row.nameCN : row.name;
+    }
+
+    /// <summary>A name that we chose follows the language; one that the player typed stays.</summary>
+    public void IsRename()
+    {
+        if (GameManager.instance.AINameList.Entities.Any(row => row.name == Data.PlayerName || row.nameCN == Data.PlayerName)) GeneratePlayerName();
+    }
+
+    public void OnChangedName(TextField inputField)
+    {
+        var text = inputField.Text;
+        var wide = text.Count(c => c is not (>= '\u0001' and <= '~' or >= '\uFF60' and <= '\uFF9F'));
+        if (text.Length + wide > WidestName)
+        {
+            var kept = text[..Math.Max(0, WidestName - wide)];
+            NameField.Text = kept is [.., var last] && char.IsHighSurrogate(last) ? kept[..^1] : kept;
+        }
+        Data.PlayerName = NameField.Text;
+    }
+
+    void ShowPlayerName()
+    {
+        if (string.IsNullOrEmpty(Data.PlayerName)) GeneratePlayerName();
+        else NameField.Text = Data.PlayerName;
+    }
+}

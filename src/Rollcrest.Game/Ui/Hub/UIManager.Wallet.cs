@@ -1,0 +1,81 @@
+namespace Rollcrest.Game;
+
+// Every change of coins and diamonds passes through here. Callers check that the player can pay.
+public partial class UIManager
+{
+    const int MostCoins = 1_000_000_000;
+    const float RollPeriod = 0.1f, RollStep = 0.3f;
+
+    public Template GetCoinUIEffectPrefab = null!, GetDoubleCoinUIEffectPrefab = null!;
+    public Template GetDiamondUIEffectPrefab = null!, GetDoubleDiamondUIEffectPrefab = null!;
+
+    /// <summary>What the last <see cref="UpdateCoinsUI"/> credited, after the multipliers and before the bounds.</summary>
+    public int addCoinsCount;
+
+    RollingNumber? coinText, diamondText;
+    float lerpValue;
+
+    /// <param name="isAdded">Earned coins, to which double coins and the coin bonus apply.</param>
+    public void UpdateCoinsUI(int coins, bool isAdded)
+    {
+        CoinsUI.Active = true;
+        var amount = isAdded && GameManager.instance.useDoubleCoin ? 2L * coins : coins;
+        if (isAdded && amount > 0) amount = (long)(amount * Data.GetLevelUpById(Data.CurrentCoinBonusLevel)!.coinEffect);
+        addCoinsCount = int.CreateSaturating(amount);
+        Data.coins = (int)Math.Clamp(Data.coins + amount, 0, MostCoins);
+
+        CancelTimer(nameof(RollCoinText));
+        lerpValue = 0;
+        // A gain waits for the flying coins to arrive.
+        Every(amount > 0 ? 1 : 0, RollPeriod, RollCoinText);
+        Events.GoldChanged.Raise();
+    }
+
+    public void UpdateDiamondUI(int diamond)
+    {
+        DiamondUI.Active = true;
+        Data.Diamond = (int)Math.Clamp((long)Data.Diamond + diamond, 0, int.MaxValue);
+        CancelTimer(nameof(RollDiamondText));
+        lerpValue = 0;
+        Every(1, RollPeriod, RollDiamondText);
+        Events.DiamondChanged.Raise();
+    }
+
+    public void RefreshCoinText() => coinText?.Show(Data.coins);
+
+    public void RefreshDiamondText() => diamondText?.Show(Data.Diamond);
+
+    public void CreateCoinEffect(Node? posTransform, Node? targetTransform = null)
+    {
+        if (Burst(GetCoinUIEffectPrefab, posTransform) is { } burst && targetTransform.Exists())
+            (burst.target, burst.targetPos) = (targetTransform, targetTransform.Position);
+    }
+
+    public void CreateDoubleCoinEffect(Node? posTransform) => Burst(GetDoubleCoinUIEffectPrefab, posTransform);
+
+    public void CreateDiamondEffect(Node? posTransform) => Burst(GetDiamondUIEffectPrefab, posTransform);
+
+    public void CreateDoubleDiamondEffect(Node? posTransform) => Burst(GetDoubleDiamondUIEffectPrefab, posTransform);
+
+    GetCoinUIEffect? Burst(Template template, Node? from) =>
+        from.Exists() ? template.Spawn(from.Position, Quaternion.Identity, Node).Get<GetCoinUIEffect>() : null;
+
+    void FindCounters()
+    {
+        (coinText, diamondText) = (CoinsUI.FirstInTree<RollingNumber>(), DiamondUI.FirstInTree<RollingNumber>());
+        RefreshCoinText();
+        RefreshDiamondText();
+    }
+
+    void RollCoinText() => Roll(CoinsUI, coinText, Data.coins, nameof(RollCoinText));
+
+    void RollDiamondText() => Roll(DiamondUI, diamondText, Data.Diamond, nameof(RollDiamondText));
+
+    void Roll(Node counter, RollingNumber? number, int balance, string timerName)
+    {
+        lerpValue += RollStep;
+        if (number?.RollTowards(balance, lerpValue) != true) return;
+        CancelTimer(timerName);
+        if (keyChestPage is { Active: true } || QuestPage is { Active: true } || ResultUI is { Active: true }) counter.Active = false;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum EnumUpgradeType { none, speed, coinAddition, velocityChangeLerp }

@@ -1,0 +1,134 @@
+namespace Rollcrest.Game;
+
+public partial class UIManager
+{
+    const int AllTexts = 0, SpeedTexts = 1, OtherTexts = 2;
+
+    public Node UpgradePanel = null!;
+    public UpgradeCard SpeedCard = null!, CoinBonusCard = null!, VelocityCard = null!;
+    public Template UpgradeBikeGuidePrefab = null!;
+
+    /// <summary>The overlay that borrows the speed card until the first speed upgrade is paid.</summary>
+    Node? ubg;
+
+    public void RefreshUpgradeBtnState()
+    {
+        RefreshUpgradeState(AllTexts);
+        RefreshLevleProgressState();
+    }
+
+    /// <param name="type">0 rewrites every card, 1 the speed card, 2 the other two.</param>
+    public void RefreshUpgradeState(int type)
+    {
+        if (type != OtherTexts)
+        {
+            SpeedCard.ShowPrice(Upgrade.Speed.Price, Data.CurrentBikeLevel);
+            SpeedCard.Node["SpeedText"].Label().Text = $"{Texts.Get("maxSpeed")}\n{(int)Data.GetMaxSpeed()}Km/H";
+        }
+        if (type != SpeedTexts)
+        {
+            WriteCard(Upgrade.CoinBonus, "coinValue", Upgrade.CoinBonus.Row?.coinEffect * 100);
+            WriteCard(Upgrade.Velocity, "levelUp_accel", Upgrade.Velocity.Row?.velocityDesc);
+        }
+        TimingRefreshUpgradeBtnState();
+    }
+
+    public void RefreshLevleProgressState()
+    {
+        var pips = Data.GetbikeLevelById(Data.CurrentBikeLevel)?.clickCount ?? 0;
+        var filled = Data.CurrentSpeedLevel - 1 - (needStageNum() - pips);
+        var shown = Data.CurrentBikeLevel >= Data.bikeLevel.Entities.Count ? pips - 1 : pips;
+        foreach (var (i, socket) in SpeedCard.Node["LevleBgProgress"].Children.Index()) socket.Active = i < shown;
+        foreach (var (i, pip) in SpeedCard.Node["LevleProgress"].Children.Index())
+        {
+            pip.Active = i < shown;
+            pip.Get<Image>().Alpha = i < filled ? 1 : 0;
+            if (i != filled - 1) continue;
+            pip.Scale = new(0, 1, 1);
+            pip.ScaleTo(1, 0.5f);
+        }
+    }
+
+    public void TimingRefreshUpgradeBtnState() => RefreshCardLooks(reports: MainUI.Active);
+
+    public void InvokeTimingRefreshUpgradeBtnState()
+    {
+        if (!HasTimer(nameof(TimingRefreshUpgradeBtnState))) Every(0, 1, TimingRefreshUpgradeBtnState);
+    }
+
+    public void UpgradeBikeGuide()
+    {
+        if (ubg.Exists()) return;
+        ubg = UpgradeBikeGuidePrefab.Spawn(Node);
+        ubg.SiblingIndex = StaminaUI.SiblingIndex + 1;
+        // The panel may be gliding in, so the card goes to where it rests.
+        var card = SpeedCard.Node;
+        card.SetParent(ubg["Slot"]);
+        var finger = ubg["FingerSprite"];
+        finger.LocalPosition = finger.LocalPosition with { Y = ubg["Slot"].LocalPosition.Y + 50 };
+        UIScaleCycle(finger, 0);
+    }
+
+    void EndUpgradeGuide()
+    {
+        if (!ubg.Exists()) return;
+        SpeedCard.Node.SetParent(UpgradePanel);
+        SpeedCard.Node.MoveToBack();
+        ubg.Destroy();
+        ubg = null;
+    }
+
+    void StartUpgradePanel()
+    {
+        if (Utility.GetNowTime() - Data.LastUpgradeByADTime > Config.AdUpgradeCD && Data.AdUpgradeCount >= Config.AdUpgradeTimes) ResetAdUpgradeCount();
+        CheckUpgradeAD();
+        RefreshUpgradeBtnState();
+        Every(1, 1, TimingRefreshUpgradeBtn);
+        After(Config.UpgradeStartCD, SwitchStartCD);
+    }
+
+    UpgradeCard CardOf(Upgrade upgrade) => upgrade == Upgrade.Speed ? SpeedCard : upgrade == Upgrade.CoinBonus ? CoinBonusCard : VelocityCard;
+
+    void WriteCard(Upgrade upgrade, string term, float? percent)
+    {
+        CardOf(upgrade).ShowPrice(upgrade.Price, upgrade.Level);
+        CardOf(upgrade).Node["IncomeText"].Label().Text = $"{Texts.Get(term)}\n{percent?.ToText()}%";
+    }
+
+    void TimingRefreshUpgradeBtn() => RefreshCardLooks(reports: false);
+
+    void RefreshCardLooks(bool reports)
+    {
+        if (ubg.Exists()) return;
+        foreach (var upgrade in Upgrade.All)
+        {
+            var card = CardOf(upgrade);
+            if (curADType == upgrade.Type && !upgrade.IsAtTop && SDKTool.Instance.IsVideoReady)
+            {
+                if (reports && !card.ShowsVideo) VendrelSDK.Instance.AdButtonExpose(LobbyFeature, upgrade.AdScene, "数值", upgrade.AdReward, "1");
+                card.LookFreeForVideo();
+                continue;
+            }
+            if (upgrade.IsTooDear)
+            {
+                if (reports && !card.ShowsTooDear && Data.CoinSiteADGetCount <= 2) VendrelSDK.Instance.SceneExpose("金币补给弹窗", LobbyFeature);
+                card.LookTooDear();
+            }
+            else if (!upgrade.IsAtTop) card.LookAffordable();
+            if (curADType == upgrade.Type && (upgrade.IsTooDear || upgrade.IsAtTop)) ResetUpgradeADType();
+        }
+    }
+
+    void AnimateUpgradePanel() => Run(AnimateUpgradeButtonArrows());
+
+    Routine AnimateUpgradeButtonArrows()
+    {
+        const float Stagger = 0.12f;
+        yield return Wait.Seconds(1.5f);
+        if (!ubg.Exists()) SpeedCard.Hint();
+        yield return Wait.Seconds(Stagger);
+        VelocityCard.Hint();
+        yield return Wait.Seconds(Stagger);
+        CoinBonusCard.Hint();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum EnumMoreBtnState { none, normal, more }
