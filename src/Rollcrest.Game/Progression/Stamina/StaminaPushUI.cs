@@ -5,7 +5,7 @@ public sealed class StaminaPushUI : UIPopBoxBase
 {
     public Button closeBtn = null!, openBtn = null!;
 
-    protected override void SetSelfPopBoxType() => popBoxType = EnumPopBoxType.notify;
+    protected override void SetSelfPopBoxType() => selfPopBoxType = EnumPopBoxType.notify;
 
     protected override void OnCreate()
     {

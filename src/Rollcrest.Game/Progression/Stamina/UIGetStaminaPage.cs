@@ -13,7 +13,7 @@ public sealed class UIGetStaminaPage : UIPopBoxBase
 
     static GameConfig Config => GameConfig.instance;
 
-    protected override void SetSelfPopBoxType() => popBoxType = EnumPopBoxType.getStamina;
+    protected override void SetSelfPopBoxType() => selfPopBoxType = EnumPopBoxType.getStamina;
 
     protected override void OnCreate()
     {

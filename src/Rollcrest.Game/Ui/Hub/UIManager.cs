@@ -12,6 +12,7 @@ public partial class UIManager : Component
     public Node LevelPlane = null!, StartText = null!, subText = null!;
     public MainUIButton QuestBtn = null!;
     public Template? PopBoxPrefab, DebugInfoPrefab, TutPrefab;
+    public Template AdCountDown = null!;
 
     public Camera? MainCamera;
     public Node? PopBox, debugInfo, tut;

@@ -1,0 +1,35 @@
+namespace Rollcrest.Content;
+
+/// <summary>Stamina, coins and diamonds along the top.</summary>
+static class Counters
+{
+    const float Down = 56, Step = 238, Width = 204, Height = 56;
+
+    static readonly Colour Backing = Palette.Ink.WithAlpha(0.75f);
+
+    public static void Attach(Node canvas, UIManager hub) => canvas.Holding(
+        hub.DoubleCoinUI = Kit.Icon("DoubleCoinUI", Art.Named("coin-pile"), 84).FromTop(330, 300)
+            .Holding(Kit.Title("Text", 32, 80).Reading("x2").At(16, -28)).Hidden(),
+        hub.CoinsUI = Money("CoinsUI", Kit.Icon("CoinIcon", Art.Coin, 70), throbPeriod: 0.1f).FromTop(Down, 10),
+        hub.DiamondUI = Money("DiamondUI", Kit.Icon("DiamondIcon", Art.Diamond, 70), throbPeriod: 0.08f).FromTop(Down, Step + 10),
+        hub.StaminaUI = Stamina().FromTop(Down, -Step + 10));
+
+    static Node Money(string name, Node icon, float throbPeriod) => Kit.Plate(name, Width, Height, Backing, radius: 28).Holding(
+        Kit.Title("Text", 32, 140).At(20, 0).With(new RollingNumber(throbPeriod)),
+        icon.FromLeft(14));
+
+    /// <summary>Drawn a quarter larger and scaled down, since it swells to full size when a race is paid.</summary>
+    static Node Stamina() => Kit.Box("StaminaUI", Width * 1.25f, Height * 1.25f,
+        Kit.Plate("Image", Width * 1.25f, Height * 1.25f, Backing, radius: 35),
+        Kit.Plate("Process", 218, 54, Palette.Green, radius: 27).Pivoted(0, 0.5f).FromLeft(28),
+        Kit.Title("StaminaInfo", 40, 170).At(20, 0),
+        Kit.Icon("Icon", Art.Stamina, 94).FromLeft(20),
+        Kit.Title("RecoverRefreshTime", 30, 160).At(20, -54))
+        .Scaled(0.8f)
+        .With(bar => new StaminaUI
+        {
+            StaminaInfo = bar["StaminaInfo"].Label(),
+            RecoverRefreshTime = bar["RecoverRefreshTime"].Label(),
+            Process = bar["Process"],
+        });
+}

@@ -1,0 +1,53 @@
+namespace Rollcrest.Content;
+
+/// <summary>The canvas that the hub sits on. Each part adds its pages to the canvas and hands the hub what it needs of them.</summary>
+static class InterfaceRoot
+{
+    /// <summary>From the back to the front. The counters, the pop-boxes and the cover move above them all on the first frame.</summary>
+    static readonly Action<Node, UIManager>[] Parts =
+    [
+        LobbyPage.Attach,
+        TrialOfferPage.Attach,
+        Counters.Attach,
+        SharedWidgets.Attach,
+        AttachCover,
+        FindPages,
+    ];
+
+    public static Node Build()
+    {
+        var canvas = Canvas.New("Canvas");
+        var hub = new UIManager();
+        foreach (var attach in Parts) attach(canvas, hub);
+        return canvas.With(new Speaker(), hub);
+    }
+
+    public static void Register(Library library)
+    {
+        SharedWidgets.Register(library);
+        library.AddTemplate("Pages/UIGetStaminaPage", StaminaPages.Offer);
+        library.AddTemplate("Pages/StaminaPushUI", StaminaPages.Reminder);
+    }
+
+    /// <summary>Hides the track while the next one is built.</summary>
+    static void AttachCover(Node canvas, UIManager hub) => canvas.Holding(Kit.Blocker("OverMask").Tinted(Palette.Ink).Hidden());
+
+    static void FindPages(Node canvas, UIManager hub)
+    {
+        hub.PopBoxPrefab = Page("PopBoxManager");
+        hub.DebugInfoPrefab = Page("DebugInfo");
+        hub.TutPrefab = Page("UserGuide");
+        hub.GMUIPrefab = Page("GMUI");
+        hub.ShopUIPrefab = Page("ShopUI");
+        hub.BikeListUIPrefab = Page("BikeListUI");
+        hub.UpgradeBikeUIPrefab = Page("UpgradeBikeUI");
+        hub.CoinSiteUIPrefab = Page("CoinSiteUI");
+        hub.SkinDiscountUIPrefab = Page("SkinDiscountUI");
+        hub.SuitActivityUIPrefab = Page("SuitActivityUI");
+        hub.FestivaIActivityUIPrefab = Page("FestivaIActivityUI");
+        hub.FestivalsActivityPreheatUIPrefab = Page("FestivalsActivityPreheatUI");
+        hub.MainLimitRewardBtn = Page("LimitRewardBtn");
+
+        static Template? Page(string className) => Assets.Template("Pages/" + className);
+    }
+}
