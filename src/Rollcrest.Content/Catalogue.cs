@@ -13,6 +13,7 @@ public static class Catalogue
         TextSheets.Register(library);
         TrackItems.Register(library);
         Art.Register(library);
+        InterfaceRoot.Register(library);
         Maps.Register(library);
         foreach (var font in Embedded.In("fonts")) library.Fonts.Add(() => Embedded.Open(font));
         library.AddScene(FirstScene, MainScene.Build);

@@ -48,7 +48,7 @@ static class LobbyPage
         var foldOut = FoldOut(hub).FromTop(FirstRow + 2.55f * RowStep, -Side);
         return Kit.Layer("Bottom",
             Entrance.Build("SettingBtn", "gear", "lobby.settings", Palette.Blue).InRow(0, -Side).OnClick(hub.OnSeting),
-            Entrance.Build("QuestBtn", "quest", "lobby.quests", Palette.Teal).InRow(1, -Side).Hinting(new MainUIButton(), EnumRedPointTipsType.quest),
+            Entrance.Build("QuestBtn", "quest", "lobby.quests", Palette.Teal).InRow(1, -Side).Hinting(new MainUIButton(), EnumRedPointTipsType.none),
             foldOut,
             MoreButton(foldOut).InRow(2, -Side),
             Kit.Button("GMBtn", null, Palette.Grey, 96, 80).Reading("GM").InRow(1, -180).OnClick(hub.OnGMBtn).Hidden());

@@ -8,6 +8,9 @@ public sealed class Display
 
     public static Display Current => World.Current.Display;
 
+    /// <summary>The height that a notch and rounded corners leave free.</summary>
+    public float SafeHeight { get; set; } = Height;
+
     /// <summary>The share of the window's resolution at which the world is drawn.</summary>
     public float RenderScale { get; set; } = 1;
 

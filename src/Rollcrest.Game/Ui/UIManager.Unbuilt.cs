@@ -1,13 +1,9 @@
 namespace Rollcrest.Game;
 
-public partial class UIManager : Component
+public partial class UIManager
 {
-    public static UIManager Instance = null!;
-    public FestivaIActivityEntity? GetCurrentFestivaIActivity() => null;
-    public void StopStaminaCoroutine() { }
     public void ReturnMainUI() { }
     public int reviveCout;
-    public bool isShowSetting;
     public void SetNOSValue(float nostValue) { }
     public void GetCoinUI(int num, bool isKill, int turns) { }
     public void GetDiamondUI(int num) { }
@@ -22,4 +18,14 @@ public partial class UIManager : Component
     public void TouchdownHandle() { }
     public void TurnCoinsAddition() { }
     public void PlayerKillOnce() { }
+    public Node? GameUI, ReviveUI, ResultUI, keyChestPage, QuestPage, RainbowPos;
+    public Label? LevelIdText;
+    public bool isRewardLevel, isNextSmallLevel;
+
+    /// <summary>On the first frame: the revive and result buttons, flip coins, rank suffix, progress width, key label and photo taker.</summary>
+    void FindRaceWidgets() { }
+    public void RefreshRankingText() { }
+    public void RefreshUIInfo() { }
+    public void UpdateProgress(float z, Node? mark) { }
+    public void checkUpdateGame() { }
 }

@@ -8,7 +8,7 @@ public partial class UIManager
     /// <summary>Button usable, button unusable, coin usable, coin unusable.</summary>
     public List<Sprite> BtnStateSprite = [];
 
-    readonly Dictionary<Node, (Tween Move, Vector3 Rest)> glides = [];
+    readonly Dictionary<Node, (Tween Move, Vector3 Home)> glides = [];
     Node? scaleCycleUI, jumpWidget;
     Tween? currTweener1, currTweener2, jumpTween;
 
@@ -27,7 +27,7 @@ public partial class UIManager
     public void AnimateEl(Node el, Vector3 vec, float t)
     {
         // A widget caught in mid-glide would otherwise come to rest where it was caught.
-        var rest = glides.TryGetValue(el, out var glide) && glide.Move.IsAlive ? glide.Rest : el.LocalPosition;
+        var rest = glides.TryGetValue(el, out var glide) && glide.Move.IsAlive ? glide.Home : el.LocalPosition;
         glide.Move?.Kill();
         el.LocalPosition = rest + vec;
         glides[el] = (el.MoveLocalTo(rest, t), rest);

@@ -54,8 +54,8 @@ public partial class UIManager
         if (entry.url is null or "" or "." or ".." || entry.url.AsSpan().ContainsAny('/', '\\')) yield break;
         if (isRequestingreheat) yield return Wait.NextFrame;
         isRequestingreheat = true;
-        var request = Http.Get($"{LoadingControl.ActivityContentPath}FestivalActivityRes/{Uri.EscapeDataString(entry.url)}");
-        yield return Wait.Until(() => request.IsDone);
+        var request = Web.Get($"{LoadingControl.ActivityContentPath}FestivalActivityRes/{Uri.EscapeDataString(entry.url)}");
+        yield return request.Completion;
         if (request.Failed || Sprite.FromPng(entry.url, request.Bytes) is not { } picture) yield break;
 
         yield return Wait.Seconds(0.01f);

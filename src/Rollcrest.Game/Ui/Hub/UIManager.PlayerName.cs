@@ -9,14 +9,14 @@ public partial class UIManager
     public void GeneratePlayerName()
     {
         FEventSDK.LogClickEvent("randomPlayerName");
-        var row = GameManager.instance.AINameList.Entities[GameManager.instance.RandomAIID()];
+        var row = GameManager.instance.AINameList[GameManager.instance.RandomAIID()];
         NameField.Text = Data.PlayerName = Data.CurrentLanguage == "CN" ? row.nameCN : row.name;
     }
 
     /// <summary>A name that we chose follows the language; one that the player typed stays.</summary>
     public void IsRename()
     {
-        if (GameManager.instance.AINameList.Entities.Any(row => row.name == Data.PlayerName || row.nameCN == Data.PlayerName)) GeneratePlayerName();
+        if (GameManager.instance.AINameList.Any(row => row.name == Data.PlayerName || row.nameCN == Data.PlayerName)) GeneratePlayerName();
     }
 
     public void OnChangedName(TextField inputField)

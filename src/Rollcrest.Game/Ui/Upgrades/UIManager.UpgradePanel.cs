@@ -103,7 +103,7 @@ public partial class UIManager
         foreach (var upgrade in Upgrade.All)
         {
             var card = CardOf(upgrade);
-            if (curADType == upgrade.Type && !upgrade.IsAtTop && SDKTool.Instance.IsVideoReady)
+            if (curADType == upgrade.Type && !upgrade.IsAtTop && VendrelSDK.Instance.isReadyValue)
             {
                 if (reports && !card.ShowsVideo) VendrelSDK.Instance.AdButtonExpose(LobbyFeature, upgrade.AdScene, "数值", upgrade.AdReward, "1");
                 card.LookFreeForVideo();

@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public partial class BikeListUI : Component
+{
+    public void OnClickUpgrade() { }
+}

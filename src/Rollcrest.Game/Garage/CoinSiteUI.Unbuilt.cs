@@ -1,0 +1,7 @@
+namespace Rollcrest.Game;
+
+public partial class CoinSiteUI : Component
+{
+    public int needCoin;
+    public Signal OnUpgradeFunction { get; } = new();
+}

@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public partial class ShopUI : Component
+{
+    public int LockItemId;
+}

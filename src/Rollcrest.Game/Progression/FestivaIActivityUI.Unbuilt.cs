@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public partial class FestivaIActivityUI : Component
+{
+    public FestivaIActivityEntity fa = null!;
+}

@@ -1,0 +1,7 @@
+namespace Rollcrest.Game;
+
+public partial class FestivalsActivityPreheatUI : Component
+{
+    public FestivaIActivityEntity fa = null!;
+    public Sprite BgSprite = null!;
+}

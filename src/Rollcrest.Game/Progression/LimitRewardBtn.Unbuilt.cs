@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public partial class LimitRewardBtn : Component
+{
+    public static LimitRewardBtn? Instance;
+}

@@ -1,0 +1,10 @@
+namespace Rollcrest.Game;
+
+public partial class QuestManager : Component
+{
+    public static QuestManager? Instance;
+    public bool CanGetBoxReward;
+    public int CurRefreshTimes;
+    public bool IsAllQuestCompleted() => true;
+    public void CheckIfAutoPop() { }
+}

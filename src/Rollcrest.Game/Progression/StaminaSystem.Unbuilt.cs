@@ -1,7 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class StaminaSystem : Component
-{
-    public static StaminaSystem Instance = null!;
-    public int CurStaminaAmount;
-}

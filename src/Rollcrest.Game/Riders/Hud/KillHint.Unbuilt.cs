@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public partial class KillHint : Component
+{
+    public static KillHint? last;
+}

@@ -1,0 +1,7 @@
+namespace Rollcrest.Game;
+
+public abstract partial class UIPopBoxBase : Component
+{
+    protected EnumPopBoxType selfPopBoxType;
+    protected abstract void SetSelfPopBoxType();
+}
