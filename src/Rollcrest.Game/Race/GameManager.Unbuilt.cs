@@ -18,4 +18,10 @@ public partial class GameManager : Component
     public void MakeMistake() { }
     public void ArrivalsEnd() { }
     public void EnableMagnet(bool on) { }
+    public bool useDoubleCoin;
+    public IReadOnlyList<AINameEntity> AINameList = [];
+    public int RandomAIID() => 0;
+    public void GameStart() { }
+    public void ResetAI() { }
+    public void EnableMagnet(int seconds) { }
 }

@@ -8,4 +8,7 @@ public partial class LevelManager : Component
     public List<Node> roadItemList = [];
     public List<Node> roadResList = [];
     public bool isRewardLevel() => false;
+    public float rainbowPosZ;
+    public void ResetLevel() { }
+    public void Init(bool isTry) { }
 }
