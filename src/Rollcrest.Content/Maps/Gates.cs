@@ -4,7 +4,7 @@ namespace Rollcrest.Content;
 static class Gates
 {
     /// <summary>Where the finish line lies in the end piece.</summary>
-    public const float FinishZ = 125;
+    public const float FinishZ = 120;
 
     const float PostX = 6, Height = 7.2f;
 
@@ -17,7 +17,8 @@ static class Gates
 
     public static Node Finish(MapTheme theme) => new("Finish",
         Model.Part("Line", Line), Model.Part("Arch", Arch(theme.Accent)), Model.Part("Stands", Stands),
-        new Node("Crowd").Holding(Enumerable.Range(0, 12).Select(Fans)).With(Collider.Trigger(new(0, 40, 10), new(12, 90, 150))));
+        new Node("Crowd").Holding(Enumerable.Range(0, 12).Select(Fans)).With(Collider.Trigger(new(0, 40, 10), new(12, 90, 150)), new audiencesAni()),
+        new Node("end_collider").Tagged("end_collider").With(Collider.Trigger(new(0, 75, 0), new(30, 150, 2))));
 
     static Node Fans(int block) => new Node("Fans", Model.Part("Hop", FanBlocks[block % FanBlocks.Length]))
         .At((block % 2 * 2 - 1) * 12, 0, block / 2 * 12 - 18).Turned(0, block % 2 * 180 + 180, 0).With(new Animator([Cheer]));

@@ -9,6 +9,8 @@ static class Maps
         Weather.Register(library);
         foreach (var theme in Themes)
         {
+            library.Add($"MapCircleIcon/{theme.Icon}", () => MapIcons.Circle(theme.Icon));
+            library.Add($"MapRectangleIcon/{theme.Icon}", () => MapIcons.Rectangle(theme.Icon));
             var pieces = new RoadPieces(theme);
             library.AddTemplate($"{theme.Name}/Roads/Start_road", pieces.Start);
             library.AddTemplate($"{theme.Name}/Roads/End_Road", pieces.End);
