@@ -38,6 +38,7 @@ public sealed partial class World : IDisposable
     public Mixer Mixer { get; } = new();
     public Input Input { get; } = new();
     public Display Display { get; } = new();
+    public Vibrator Vibrator { get; } = new();
     public LogBook Log { get; } = new();
 
     public bool IsPaused { get; private set; }

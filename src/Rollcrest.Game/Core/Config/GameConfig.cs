@@ -38,7 +38,7 @@ public sealed partial class GameConfig : Component
     public void ResetAIInitDistance()
     {
         var gainPerFrame = MathF.Min(AISpreadMaxSpeedDiff, MathF.Max(AISpreadMinSpeedDiff, TouchBikeSpeed - AISpeedSlow));
-        AIInitDistance = gainPerFrame / TouchBikeSpeed * LevelManager.instance.getStageTotalLength();
+        AIInitDistance = gainPerFrame / TouchBikeSpeed * LevelManager.getStageTotalLength();
     }
 
     static int[]? LuckyBoxAmounts(int row)

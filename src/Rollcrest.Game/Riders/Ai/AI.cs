@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rollcrest.Game;
 
 /// <summary>The brain of a rival rider. It decides where its <see cref="RobotController"/> steers and how it flips.</summary>
@@ -24,7 +26,7 @@ public sealed partial class AI : Component
     /// <summary>A rider out of the player's sight decides nothing, touches nothing and merely slides along.</summary>
     public bool IsUnVisible()
     {
-        if (Z + AlwaysAwakeStretch > LevelManager.instance.getStageTotalLength()) return false;
+        if (Z + AlwaysAwakeStretch > LevelManager.getStageTotalLength()) return false;
         var playerZ = Player.getPlayerZ();
         return Z + Director.UnvisibleBeforeDistance < playerZ || Z > playerZ + Director.UnvisibleFrontDistance || Player.RainbowMode;
     }
@@ -62,7 +64,17 @@ public sealed partial class AI : Component
 
     protected override void OnCreate() => SetAIState(AIState.waiting);
 
+    /// <summary>Microseconds that the last frame's step took, for the debug overlay.</summary>
+    public long UpdateInterval { get; private set; }
+
     protected override void OnFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Decide();
+        UpdateInterval = (long)Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+    }
+
+    void Decide()
     {
         UpdateRankDisplay();
         if (IsUnVisible()) return;

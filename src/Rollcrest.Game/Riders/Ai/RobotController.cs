@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rollcrest.Game;
 
 /// <summary>The bike of a rival rider, steered by the <see cref="AI"/> on the same node.</summary>
@@ -74,7 +76,17 @@ public sealed partial class RobotController : BikerBase
         FollowSoundSwitch();
     }
 
+    /// <summary>Microseconds that the last frame's step took, for the debug overlay.</summary>
+    public long UpdateInterval { get; private set; }
+
     protected override void OnFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Ride();
+        UpdateInterval = (long)Stopwatch.GetElapsedTime(start).TotalMicroseconds;
+    }
+
+    void Ride()
     {
         if (Paused || bikeDeath) return;
         if (Brain.IsUnVisible()) Node.Position += Vector3.UnitZ * (z_speed * Time.Scale);

@@ -100,7 +100,7 @@ public sealed partial class PlayerController : BikerBase
         updateLevelRes();
         CountDownShield();
         if (--MagnetClock == 0) GameManager.instance.EnableMagnet(false);
-        if (RaceIsOn && getPlayerZ() > LevelManager.instance.getStageTotalLength()) GameManager.instance.ArrivalsEnd();
+        if (RaceIsOn && getPlayerZ() > LevelManager.getStageTotalLength()) GameManager.instance.ArrivalsEnd();
     }
 
     void Ride(float targetX, float targetSpeed, float targetRotSpeed)

@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public static partial class Utility
+{
+    public static void LoadPlayerData() { }
+}

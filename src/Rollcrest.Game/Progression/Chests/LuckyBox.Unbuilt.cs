@@ -1,0 +1,7 @@
+namespace Rollcrest.Game;
+
+public partial class LuckyBox : Component
+{
+    public static LuckyBox Instance = null!;
+    public void ResetPage() { }
+}

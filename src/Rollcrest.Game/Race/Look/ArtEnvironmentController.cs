@@ -1,0 +1,38 @@
+namespace Rollcrest.Game;
+
+/// <summary>Sits on the main camera and gives each stage its sky, fog, sunlight and weather.</summary>
+public class ArtEnvironmentController : Component
+{
+    public static ArtEnvironmentController instance = null!;
+
+    public Node Main_light = null!;
+    public Node AssistLight = null!;
+    public Node? Sakura_FX, Snow_FX, Desert_FX;
+
+    Camera? Camera_Color;
+
+    protected override void OnCreate()
+    {
+        Camera_Color = Node.Get<Camera>();
+        instance = this;
+    }
+
+    public void setColor() => Apply(MapLook.Of(GameData.Instance.getCurrentLevelByCountLevel()), assisted: false);
+
+    public void ShopColorSet() => Apply(MapLook.Preview, assisted: true);
+
+    void Apply(MapLook look, bool assisted)
+    {
+        if (!Camera_Color.Exists()) return;
+        Camera_Color.Background = look.Background;
+        var air = Stage.Current;
+        (air.FogColour, air.FogStart, air.FogEnd) = (look.Fog, look.FogStart, look.FogEnd);
+        var sun = Main_light.Get<Light>();
+        (sun.Intensity, sun.Colour) = (look.Intensity, look.Sunlight);
+        Main_light.Euler = new(look.SunAngles, 0);
+        Sakura_FX?.Active = look.Weather == Weather.Sakura;
+        Snow_FX?.Active = look.Weather == Weather.Snow;
+        Desert_FX?.Active = look.Weather == Weather.Desert;
+        AssistLight.Active = assisted;
+    }
+}

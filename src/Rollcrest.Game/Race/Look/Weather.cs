@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum Weather { None, Sakura, Snow, Desert }
