@@ -28,4 +28,12 @@ public partial class UIManager
     public void RefreshUIInfo() { }
     public void UpdateProgress(float z, Node? mark) { }
     public void checkUpdateGame() { }
+    public Label? RankingText;
+    public float coinsAdditions;
+    public int diamondCollect;
+    public Node? luckyBox;
+    public void ShowRateUI() { }
+    public void ShowResultUI() { }
+    public void showUserGuide01() { }
+    public void ShowReviveUI() { }
 }

@@ -89,7 +89,7 @@ public partial class GameManager : Component
         ResetRecord();
         Player.setDethFalse(true);
         Player.setTrail();
-        TutEnd["Win/coinGroup"].Active = false;
+        if (TutEnd.Exists()) TutEnd["Win/coinGroup"].Active = false;
         if (DebugConfig.instance.QuickEnd) player.Teleport(player.Position with { Z = LevelManager.totalLength - QuickEndRunIn });
         StartFrameRateReport();
         gameState = GameState.playing;
