@@ -2,6 +2,8 @@ namespace Rollcrest.Game;
 
 public partial class UIManager
 {
+    public void GetKey(int num) { }
+    public void flashIncKey() { }
     public void ReturnMainUI() { }
     public int reviveCout;
     public void SetNOSValue(float nostValue) { }

@@ -13,7 +13,7 @@ public sealed class FollowShadow : Component
 
     protected override void OnFrame()
     {
-        float y = Player.Position.Y, sky = 200;
+        float y = Player.Position.Y, sky = PlayerController.instance.RainbowHeight;
         Node.Get<Visual>().Enabled = y <= sky + Contact && (y < Contact || y > sky - Contact);
         Node.LocalPosition = new(0, StartPosY, 0);
         Node.Euler = new(-90, 0, 180);

@@ -13,6 +13,6 @@ public sealed class roadItem : Component
 
     internal static void SwitchOn(Node? sound)
     {
-        if (sound.Exists()) sound.Active = true;
+        if (sound.Exists() && GameData.Instance.SoundSwitch == 1) sound.Active = true;
     }
 }
