@@ -9,6 +9,7 @@ static class Hazards
     static Mesh CrateMesh => field ??= MeshKit.Build(kit =>
     {
         const float edge = CrateSize / 2 - 0.08f;
+        using var lit = kit.Glowing(0.35f);
         kit.Box(Wood, default, new(CrateSize - 0.1f));
         for (var side = 0; side < 4; side++)
         {

@@ -5,7 +5,7 @@ static class PickUps
     const string Taken = "Taken";
     const float SpinSeconds = 1.3f, ExitSeconds = 0.35f;
 
-    static readonly Colour Gold = 0xFFC21F, DeepGold = 0xF29412, Violet = 0xB673FF;
+    static readonly Colour Gold = 0xFFCD24, DeepGold = 0xF29412, Violet = 0xB673FF;
 
     static readonly Clip[] Spinning =
     [
@@ -22,7 +22,7 @@ static class PickUps
 
     static Mesh CoinMesh => field ??= MeshKit.Build(kit =>
     {
-        using var lit = kit.Glowing(0.5f);
+        using var lit = kit.Glowing(0.7f);
         using var shiny = kit.Shiny();
         using (kit.At(default, new(90, 0, 0))) kit.Lathe(Gold, 10, [new(0, -0.07f), new(0.44f, -0.07f), new(0.44f, 0.07f), new(0, 0.07f)]);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -46,7 +46,7 @@ static class PickUps
 
     static Mesh KeyMesh => field ??= MeshKit.Build(kit =>
     {
-        using var lit = kit.Glowing(0.5f);
+        using var lit = kit.Glowing(0.7f);
         using var shiny = kit.Shiny();
         using var tilted = kit.At(new(0, 0.4f, 0), new(0, 0, -20));
         kit.Torus(Gold, new(0, 0.5f, 0), Vector3.UnitZ, 0.33f, 0.13f, sides: 10, roundness: 6);
