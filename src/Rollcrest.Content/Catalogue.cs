@@ -15,6 +15,8 @@ public static class Catalogue
         Art.Register(library);
         InterfaceRoot.Register(library);
         Maps.Register(library);
+        Sounds.Register(library);
+        PopBoxHost.Register(library);
         foreach (var font in Embedded.In("fonts")) library.Fonts.Add(() => Embedded.Open(font));
         library.AddScene(FirstScene, MainScene.Build);
         library.AddScene("MainScene", MainScene.Build);

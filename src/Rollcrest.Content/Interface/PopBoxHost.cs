@@ -2,6 +2,6 @@ namespace Rollcrest.Content;
 
 static class PopBoxHost
 {
-    public static Template Template { get; } = new("PopBox", () =>
+    public static void Register(Library library) => library.AddTemplate("Pages/PopBoxManager", () =>
         Kit.Dimmer("PopBox", Kit.Layer("Box")).With(host => new PopBoxManager { box = host["Box"] }));
 }

@@ -8,5 +8,6 @@ static class MainScene
         new Node("Main Camera").With(new Camera()).At(0, 2, -6),
         new Node("Sun").With(new Light()).Turned(50, -114, 0),
         ServiceContent.AdRouter(), ServiceContent.AdClient(),
+        ClickSound.Build(),
     ];
 }
