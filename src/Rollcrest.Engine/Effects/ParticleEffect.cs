@@ -31,6 +31,14 @@ public sealed class ParticleEffect(ParticleStyle style) : Visual
         if (clear) InTree(Node, static effect => effect.particles.Clear());
     }
 
+    /// <summary>Plays or stops a steady effect; cheap enough to call every frame.</summary>
+    public void Flow(bool on)
+    {
+        if (on == emitting) return;
+        if (on) Play();
+        else Stop();
+    }
+
     protected internal override void OnEnable()
     {
         base.OnEnable();
