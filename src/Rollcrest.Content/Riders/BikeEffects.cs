@@ -16,8 +16,15 @@ static class BikeEffects
 
     public static readonly ParticleStyle Landing = Dust with
     {
-        Rate = 0, Burst = 16, Life = (0.3f, 0.45f), Volume = new(1, 0.1f, 1.6f), Direction = new(0, 0.5f, -1), Cone = 70, Speed = (3, 7),
-        Size = (0.35f, 0.6f), Drag = 2,
+        Rate = 0,
+        Burst = 16,
+        Life = (0.3f, 0.45f),
+        Volume = new(1, 0.1f, 1.6f),
+        Direction = new(0, 0.5f, -1),
+        Cone = 70,
+        Speed = (3, 7),
+        Size = (0.35f, 0.6f),
+        Drag = 2,
     };
 
     public static readonly ParticleStyle WheelSparks = new()
@@ -63,7 +70,11 @@ static class BikeEffects
 
     public static readonly ParticleStyle Frost = Stars with
     {
-        Shape = ParticleShape.Flake, Burst = 26, Life = (0.6f, 1.1f), Gravity = new(0, -3, 0), Colours = [0xFFFFFF, 0xBDEBFF],
+        Shape = ParticleShape.Flake,
+        Burst = 26,
+        Life = (0.6f, 1.1f),
+        Gravity = new(0, -3, 0),
+        Colours = [0xFFFFFF, 0xBDEBFF],
     };
 
     public static readonly ParticleStyle Sandstorm = new()

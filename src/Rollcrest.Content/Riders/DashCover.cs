@@ -10,5 +10,5 @@ static class DashCover
     ];
 
     public static Node Build() => new Node("BlackCover").Filling()
-        .With(new Image(Art.Named("dash-cover")) { BlocksPointer = false }, new Group { Alpha = 0 }, new Animator(Clips)).Hidden();
+        .With(new Image(Art.Named("dash-cover")) { BlocksClicks = false }, new Group { Alpha = 0 }, new Animator(Clips)).Hidden();
 }

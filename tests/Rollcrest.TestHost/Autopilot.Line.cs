@@ -1,0 +1,81 @@
+namespace Rollcrest.TestHost;
+
+public sealed partial class Autopilot
+{
+    const float LookAheadFrames = 50, LineSpacing = 0.25f, HalfWidth = 0.35f, Caution = 0.45f;
+
+    readonly List<(roadItem Item, Collider Trigger)> items = [];
+    readonly List<(Box Bounds, float Worth, float Frames)> ahead = [];
+    float surveyedAt = float.PositiveInfinity;
+
+    static float Worth(RoadItemType type) => type switch
+    {
+        RoadItemType.explosion or RoadItemType.rainbowExplosion or RoadItemType.cover or RoadItemType.panda => -400,
+        RoadItemType.snow => -60,
+        RoadItemType.box or RoadItemType.poop or RoadItemType.tornado or RoadItemType.water => -15,
+        RoadItemType.Stuckpoint or RoadItemType.rainbow => 60,
+        RoadItemType.key or RoadItemType.TreasureChest or RoadItemType.N2O => 20,
+        RoadItemType.obstacle or RoadItemType.rainbowObstacle => 12,
+        RoadItemType.speed => 8,
+        RoadItemType.diamond => 4,
+        RoadItemType.coin => 0.5f,
+        _ => 0,
+    };
+
+    float ChooseLine()
+    {
+        LookAhead();
+        var (best, bestScore) = (0f, float.NegativeInfinity);
+        for (var line = -BikerBase.TrackHalfWidth; line <= BikerBase.TrackHalfWidth; line += LineSpacing)
+        {
+            var score = Score(line);
+            if (score > bestScore) (best, bestScore) = (line, score);
+        }
+
+        return best;
+    }
+
+    /// <summary>What the bike would meet while easing over to this line; near things count for more.</summary>
+    float Score(float line)
+    {
+        var score = -0.02f * MathF.Abs(line - Bike.tg_x) - 0.005f * MathF.Abs(line);
+        var keptEachFrame = 1 - Math.Clamp(Bike.GetSpeedRate(), 0.03f, 1);
+        foreach (var (bounds, worth, frames) in ahead)
+        {
+            var x = line + (Bike.Node.Position.X - line) * MathF.Pow(keptEachFrame, frames);
+            var outside = MathF.Max(bounds.Min.X - x, x - bounds.Max.X);
+            var share = worth < 0 ? Maths.Clamp01(1 - (outside - HalfWidth) / Caution) : Maths.Clamp01(0.3f - outside * 2);
+            score += worth * share * 10 / (10 + frames);
+        }
+
+        return score;
+    }
+
+    void LookAhead()
+    {
+        var position = Bike.Node.Position;
+        if (MathF.Abs(position.Z - surveyedAt) > 100) Survey(position.Z);
+        var speed = MathF.Max(Bike.motor_speed, Bike.baseSpeed);
+        var airborne = Bike.is_onground ? 0 : FramesToLanding();
+        ahead.Clear();
+        foreach (var (item, trigger) in items)
+        {
+            if (!trigger.IsRunning) continue;
+            var bounds = trigger.Bounds;
+            if (bounds.Max.Z < position.Z - 1 + 0.75f * airborne * speed || MathF.Abs(bounds.Min.Y - Floor) > 3) continue;
+            var frames = MathF.Max(0, bounds.Min.Z - position.Z - 1) / speed;
+            if (frames < airborne + LookAheadFrames) ahead.Add((bounds, Worth(item.type), frames));
+        }
+    }
+
+    void Survey(float z)
+    {
+        surveyedAt = z;
+        items.Clear();
+        items.AddRange(
+            from item in game.World.Root.AllInTree<roadItem>()
+            from trigger in item.Node.Components.OfType<Collider>()
+            where trigger.IsTrigger && Worth(item.type) != 0
+            select (item, trigger));
+    }
+}

@@ -1,0 +1,93 @@
+namespace Rollcrest.TestHost;
+
+/// <summary>A scripted rider. It may look at anything, but like a player it acts only through the pointer.</summary>
+public sealed partial class Autopilot(TestGame game)
+{
+    const float FingerHeight = 560, Margin = 15, FastestSwipe = 45;
+
+    float fingerX = TestGame.Centre.X;
+    bool down;
+
+    /// <summary>Only holds the finger down and never steers, like a player who has learnt nothing.</summary>
+    public bool HoldsStraight { get; init; }
+
+    /// <summary>Steers for this place across the road instead of choosing a line.</summary>
+    public Func<float?>? Aim { get; set; }
+
+    static PlayerController Bike => PlayerController.instance;
+
+    /// <summary>Rides until the finish or a crash, and returns whether it was the finish.</summary>
+    public bool RideToEnd(float atMostSeconds = 180)
+    {
+        RideUntil(() => false, atMostSeconds);
+        return GameManager.instance.gameState == GameState.end;
+    }
+
+    /// <summary>Returns false when the race stopped first, and then lifts the finger. Otherwise the finger stays where it is.</summary>
+    public bool RideUntil(Func<bool> condition, float atMostSeconds = 180)
+    {
+        for (var frame = 0; !condition(); frame++)
+        {
+            if (GameManager.instance.gameState != GameState.playing)
+            {
+                Lift();
+                game.Step();
+                return false;
+            }
+
+            if (frame > atMostSeconds * Time.TicksPerSecond) throw new TimeoutException($"Still riding after {atMostSeconds} s, at {Bike.Node.Position}.");
+            Step();
+        }
+
+        return true;
+    }
+
+    public bool Ride(float seconds)
+    {
+        var end = Time.Frame + seconds * Time.TicksPerSecond;
+        return RideUntil(() => Time.Frame >= end, seconds + 1);
+    }
+
+    /// <summary>Decides, moves the finger, and runs one frame.</summary>
+    public void Step()
+    {
+        if (!WantsToHold()) Lift();
+        else if (!down || HoldsStraight) Press(HoldsStraight ? TestGame.Centre.X : FingerPlaceFor(Bike.Node.Position.X));
+        else SteerFor(Aim?.Invoke() ?? ChooseLine());
+        game.Step();
+    }
+
+    /// <summary>Track units that the bike's target moves for each canvas unit of drag.</summary>
+    static float Gain => 9 / Canvas.Size.X * Time.RealDelta * GameConfig.instance.SideMoveSpeed;
+
+    /// <summary>Leaves room to reach either edge of the road.</summary>
+    static float FingerPlaceFor(float x) => Math.Clamp(TestGame.Centre.X + x / Gain, 4 * Margin, Canvas.Size.X - 4 * Margin);
+
+    bool WantsToHold()
+    {
+        const int releaseLesson = 3;
+        if (Bike.tut_stage > 0) return Bike.tut_stage != releaseLesson;
+        return HoldsStraight || Bike.is_onground || CanFlipOn();
+    }
+
+    void SteerFor(float x)
+    {
+        var wanted = fingerX + Math.Clamp((x - Bike.tg_x) / Gain, -FastestSwipe, FastestSwipe);
+        var reachable = Math.Clamp(wanted, Margin, Canvas.Size.X - Margin);
+        var outOfScreen = reachable == fingerX && MathF.Abs(wanted - reachable) > Margin;
+        if (outOfScreen) Lift();
+        else Press(reachable);
+    }
+
+    void Press(float x)
+    {
+        (fingerX, down) = (x, true);
+        game.Press(new(x, FingerHeight));
+    }
+
+    void Lift()
+    {
+        down = false;
+        game.Release();
+    }
+}
