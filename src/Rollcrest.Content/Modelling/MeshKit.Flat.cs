@@ -6,6 +6,7 @@ public sealed partial class MeshKit
     public void Box(Colour colour, Vector3 centre, Vector3 size, float bevel = 0, Vector3 angles = default)
     {
         using var placed = At(centre, angles);
+        if (Coarse) bevel = 0;
         var outer = size / 2;
         var inner = Vector3.Max(outer - new Vector3(bevel), Vector3.Zero);
         Vector3[] axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];

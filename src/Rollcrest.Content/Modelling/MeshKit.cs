@@ -10,9 +10,12 @@ public sealed partial class MeshKit
     readonly List<int> indices = [];
     Pen pen = new(Matrix4x4.Identity, Matrix4x4.Identity, 0, 0);
 
-    public static Mesh Build(Action<MeshKit> sculpt)
+    /// <summary>For the distance: round things get half their sides, boxes lose their bevels and trinkets are left out.</summary>
+    public bool Coarse { get; private init; }
+
+    public static Mesh Build(Action<MeshKit> sculpt, bool coarse = false)
     {
-        var kit = new MeshKit();
+        var kit = new MeshKit { Coarse = coarse };
         sculpt(kit);
         return new([.. kit.vertices], [.. kit.indices]);
     }
@@ -36,9 +39,12 @@ public sealed partial class MeshKit
     }
 
     /// <summary>Stamps a finished mesh, which is how a road piece's props become one thing to draw.</summary>
-    public void Add(Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1)
+    public void Add(Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1) =>
+        Add(mesh, Maths.Compose(position, Maths.Euler(0, yaw, 0), new(scale)));
+
+    public void Add(Mesh mesh, Matrix4x4 placement)
     {
-        using var placed = At(position, new(0, yaw, 0), scale);
+        using var placed = Within(placement);
         var first = vertices.Count;
         foreach (var v in mesh.Vertices) vertices.Add(pen.Place(v));
         for (var i = 0; i < mesh.Indices.Length; i += 3) Face(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);

@@ -11,6 +11,9 @@ public sealed class MeshView(Mesh mesh) : Visual
     /// <summary>Beyond this distance from the camera the mesh is too small to be worth drawing.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Nearer than this the mesh is left out, because a finer one takes its place.</summary>
+    public float NearestDistance { get; set; }
+
     /// <summary>A backdrop is neither fogged nor bent, and is drawn behind everything else.</summary>
     public bool IsBackdrop { get; set; }
 }

@@ -1,0 +1,6 @@
+namespace Rollcrest.Content;
+
+sealed record Outfit(Colour Top, Colour Trousers, Colour Gloves, Colour Boots)
+{
+    public Colour Sleeves { get; init; } = Top;
+}
