@@ -40,9 +40,9 @@ public sealed partial class MeshKit
 
     /// <summary>Stamps a finished mesh, which is how a road piece's props become one thing to draw.</summary>
     public void Add(Mesh mesh, Vector3 position = default, float yaw = 0, float scale = 1) =>
-        Add(mesh, Maths.Compose(position, Maths.Euler(0, yaw, 0), new(scale)));
+        Stamp(mesh, Maths.Compose(position, Maths.Euler(0, yaw, 0), new(scale)));
 
-    public void Add(Mesh mesh, Matrix4x4 placement)
+    public void Stamp(Mesh mesh, Matrix4x4 placement)
     {
         using var placed = Within(placement);
         var first = vertices.Count;

@@ -18,7 +18,7 @@ static class Detail
     static void Stamp(MeshKit kit, Node node)
     {
         if (!node.Active) return;
-        if (node.TryGet<MeshView>() is { NearestDistance: 0 } view) kit.Add(view.Mesh, node.WorldMatrix);
+        if (node.TryGet<MeshView>() is { NearestDistance: 0 } view) kit.Stamp(view.Mesh, node.WorldMatrix);
         foreach (var child in node.Children) Stamp(kit, child);
     }
 }

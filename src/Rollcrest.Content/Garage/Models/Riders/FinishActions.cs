@@ -28,7 +28,11 @@ static class FinishActions
     {
         var point = OnSeat with
         {
-            Hips = new(-0.07f, 1.37f, -0.3f), Torso = new(0, 0, -8), Head = new(-15, 20, 18), HandR = new(0.7f, 2.15f, -0.25f), HandL = new(-0.3f, 1.42f, -0.25f),
+            Hips = new(-0.07f, 1.37f, -0.3f),
+            Torso = new(0, 0, -8),
+            Head = new(-15, 20, 18),
+            HandR = new(0.7f, 2.15f, -0.25f),
+            HandL = new(-0.3f, 1.42f, -0.25f),
         };
         var dip = OnSeat.Raised(-0.12f).Hands(0.12f, 1.45f, 0) with { Torso = new(12, 0, 0), Head = default };
         return new(Loop("ActionDisco", 1.3f, point, dip, point.Mirrored, dip));

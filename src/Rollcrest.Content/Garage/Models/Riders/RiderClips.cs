@@ -12,13 +12,19 @@ static class RiderClips
 
     static readonly Pose BesideBike = Standing with
     {
-        Shift = new(-0.74f, -Seating.BikeDrop, -0.02f), Torso = new(0, 0, -4), Head = new(-4, 0, 5),
-        HandL = new(-0.27f, 0.68f, 0.06f), HandR = new(0.26f, 1.07f, 0.26f),
+        Shift = new(-0.74f, -Seating.BikeDrop, -0.02f),
+        Torso = new(0, 0, -4),
+        Head = new(-4, 0, 5),
+        HandL = new(-0.27f, 0.68f, 0.06f),
+        HandR = new(0.26f, 1.07f, 0.26f),
     };
 
     static readonly Pose Waving = Standing with
     {
-        Torso = new(0, 0, 5), Head = new(-5, 0, 7), HandL = new(-0.27f, 0.68f, 0.06f), HandR = new(0.58f, 1.3f, 0.1f),
+        Torso = new(0, 0, 5),
+        Head = new(-5, 0, 7),
+        HandL = new(-0.27f, 0.68f, 0.06f),
+        HandR = new(0.58f, 1.3f, 0.1f),
     };
 
     static readonly Pose WindUp = Riding with { Torso = new(14, -18, 10), Head = new(-12, 50, 0), HandR = new(0.2f, 1.2f, 0) };

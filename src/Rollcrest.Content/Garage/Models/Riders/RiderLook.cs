@@ -41,7 +41,7 @@ sealed class RiderLook(string name, Outfit outfit, Action<MeshKit> head, Action<
                 Model.Part("UpperArm" + side, meshes.UpperArm), Model.Part("Forearm" + side, meshes.Forearm),
                 Model.Part("Thigh" + side, meshes.Thigh), Model.Part("Shin" + side, meshes.Shin),
             }));
-        return new Node(name, new Node("Root", new Node("Tumble", figure.At(-pivot)).At(pivot)))
+        return new Node(name, new Node("Root", new Node("Tumble", figure.At(-pivot)).At(pivot)).With(new DeathDetector()))
             .With(new Skeleton(figure), RiderClips.Animator())
             .Tweak<Animator>(animator => animator.Pose(RiderClips.Drive, 0));
     }
