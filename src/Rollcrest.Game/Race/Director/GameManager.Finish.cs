@@ -7,7 +7,7 @@ public partial class GameManager
     const string ReturnButton = "ReturnMainBtn";
 
     /// <summary>The end panel of the guide race and of reward races.</summary>
-    public Node TutEnd = null!;
+    public Node TutEnd { get => field ??= Ui.Node.FindDeep(nameof(TutEnd))!; set; }
 
     Node? scaleCycleUI;
     Tween? pulse;
