@@ -13,6 +13,7 @@ public static class Catalogue
         TextSheets.Register(library);
         ItemModels.Register(library);
         TrackItems.Register(library);
+        CountryFlags.Register(library);
         Art.Register(library);
         InterfaceRoot.Register(library);
         Maps.Register(library);

@@ -6,6 +6,7 @@ static class InterfaceRoot
     /// <summary>From the back to the front. The counters, the pop-boxes and the cover move above them all on the first frame.</summary>
     static readonly Action<Node, UIManager>[] Parts =
     [
+        DashCover.Attach,
         LobbyPage.Attach,
         TrialOfferPage.Attach,
         Counters.Attach,

@@ -9,6 +9,6 @@ static class DashCover
         new Clip("BlackCover_Back", 0.3f).Drive((cover, time) => cover.Get<Group>().Alpha = 1 - time / 0.3f),
     ];
 
-    public static Node Build() => new Node("BlackCover").Filling()
-        .With(new Image(Art.Named("dash-cover")) { BlocksClicks = false }, new Group { Alpha = 0 }, new Animator(Clips)).Hidden();
+    public static void Attach(Node canvas, UIManager hub) => canvas.Holding(new Node("BlackCover").Filling()
+        .With(new Image(Art.Named("dash-cover")) { BlocksClicks = false }, new Group { Alpha = 0 }, new Animator(Clips)).Hidden());
 }
