@@ -19,8 +19,6 @@ static class Chassis
 
     public static Node Dust(ParticleStyle style) => Model.Effect("motorbike_dust", style).At(0, 0.12f, -0.9f).With(new WheelDust());
 
-    public static Node Wreck(int kind) => new Node($"Wreck{kind}").Tweak(wreck => Assets.Template($"Wrecks/{kind}")?.Build().SetParent(wreck));
-
     public static BlobShadow Shadow() => Item.Shadow(1.3f, 2.6f);
 
     public static Node Part(this Node bike, string name) => bike.FindDeep(name) ?? throw new KeyNotFoundException($"The bike has no \"{name}\".");

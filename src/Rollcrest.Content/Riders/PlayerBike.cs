@@ -17,7 +17,7 @@ static class PlayerBike
                 Model.Effect("PadFlame", BikeEffects.PadFlame, playWhenShown: true).At(Exhaust).Hidden())),
             new Node("Tyre").At(0, 0.67f, -0.68f),
             new Node("ContactShadow").At(0, 0.03f, 0).With(new MeshView(BikeProps.ContactPatch) { Blend = Blend.Transparent }),
-            new Node("Wreck", Chassis.Wreck(0), Explosions.Fire(playWhenShown: true).At(0, 0.4f, 0)).Hidden(),
+            new Node("Wreck", Wrecks.Build(0), Explosions.Fire(playWhenShown: true).At(0, 0.4f, 0)).Hidden(),
             Explosions.Blast("Blast"))
             .Holding(Flashes()).Holding(Conditions()).Tagged(BikerBase.PlayerTag);
 

@@ -19,7 +19,7 @@ public static class RivalBike
                 // A little wider than the hull: this is the reach of a punch.
                 .With(Collider.Trigger(default, new(1.1f, 1.5f, 1.8f))),
             Label(),
-            new Node("Wrecks", Chassis.Wreck(0), Chassis.Wreck(1), Chassis.Wreck(2)).Hidden(),
+            new Node("Wrecks", Wrecks.Build(0), Wrecks.Build(1), Wrecks.Build(2)).Hidden(),
             Explosions.Blast("Blast").Holding(Explosions.Fire(playWhenShown: false)),
             Explosions.CheapBlastAndFire("CheapBlast"));
 

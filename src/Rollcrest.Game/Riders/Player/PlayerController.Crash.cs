@@ -142,7 +142,7 @@ public sealed partial class PlayerController
 
         playerAttackAnimator?.Enabled = true;
         SetStanding(standing);
-        if (!standing) playerAttackAnimator?.Play("LayStand_ani");
+        playerAttackAnimator?.Play("LayStand_ani");
         deltaTime = PoseCheckSeconds;
         if (!CrownObject.Exists()) CrownObject = FindCrown();
         CrownObject?.Active = false;
