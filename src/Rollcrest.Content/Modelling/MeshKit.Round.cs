@@ -13,7 +13,7 @@ public sealed partial class MeshKit
     /// </summary>
     public void Lathe(Colour colour, int sides, ReadOnlySpan<Vector2> profile, bool faceted = false)
     {
-        sides = Fewer(sides);
+        sides = Cut(sides);
         for (var i = 0; i + 1 < profile.Length; i++)
         {
             Vector2 low = profile[i], high = profile[i + 1];
@@ -49,7 +49,7 @@ public sealed partial class MeshKit
     public void Ball(Colour colour, Vector3 centre, Vector3 radii, int sides = 10, bool faceted = false)
     {
         if (Coarse && MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)) < TrinketRadius) return;
-        using (At(centre, default, radii)) Lathe(colour, sides, Arc(Vector2.Zero, 1, -90, 90, Math.Max(2, Fewer(sides) / 2)), faceted);
+        using (At(centre, default, radii)) Lathe(colour, sides, Arc(Vector2.Zero, 1, -90, 90, Math.Max(2, Cut(sides) / 2)), faceted);
     }
 
     /// <summary>A capped cylinder; a cone when <paramref name="endRadius"/> differs.</summary>
@@ -62,14 +62,14 @@ public sealed partial class MeshKit
     public void Capsule(Colour colour, Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8)
     {
         var end = new Vector2(0, Vector3.Distance(from, to));
-        var steps = Coarse ? 1 : 2;
+        var steps = Cut(2, least: 1);
         using (Along(from, to)) Lathe(colour, sides, [.. Arc(Vector2.Zero, radius, -90, 0, steps), .. Arc(end, endRadius ?? radius, 0, 90, steps)]);
     }
 
     /// <summary>A ring about <paramref name="axis"/>, such as a tyre about x.</summary>
     public void Torus(Colour colour, Vector3 centre, Vector3 axis, float radius, float thickness, int sides = 14, int roundness = 8)
     {
-        using (Along(centre, centre + axis)) Lathe(colour, sides, Arc(new(radius, 0), thickness, -180, 180, Fewer(roundness)));
+        using (Along(centre, centre + axis)) Lathe(colour, sides, Arc(new(radius, 0), thickness, -180, 180, Cut(roundness)));
     }
 
     /// <summary>Until the scope is disposed, the origin is <paramref name="from"/> and y points at <paramref name="to"/>.</summary>
@@ -81,7 +81,13 @@ public sealed partial class MeshKit
             .Select(i => MathF.SinCos(float.Lerp(from, to, (float)i / steps) * Maths.ToRadians))
             .Select(angle => centre + new Vector2(MathF.Round(angle.Cos, 6), MathF.Round(angle.Sin, 6)) * radius)];
 
-    int Fewer(int sides) => Coarse ? Math.Max(3, (sides + 1) / 2) : sides;
+    /// <summary>The number of sides or steps to use, at this finish, for what normally has <paramref name="count"/>.</summary>
+    public int Cut(int count, int least = 3) => Finish switch
+    {
+        Finish.Coarse => Math.Max(least, (count + 1) / 2),
+        Finish.Smooth => count * 3 / 2,
+        _ => count,
+    };
 
     static Vector2 Outward(Vector2 low, Vector2 high) => low == high ? Vector2.Zero : Vector2.Normalize(new(high.Y - low.Y, low.X - high.X));
 

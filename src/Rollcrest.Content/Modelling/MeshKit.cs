@@ -10,12 +10,12 @@ public sealed partial class MeshKit
     readonly List<int> indices = [];
     Pen pen = new(Matrix4x4.Identity, Matrix4x4.Identity, 0, 0);
 
-    /// <summary>For the distance: round things get half their sides, boxes lose their bevels and trinkets are left out.</summary>
-    public bool Coarse { get; private init; }
+    public Finish Finish { get; private init; }
+    public bool Coarse => Finish == Finish.Coarse;
 
-    public static Mesh Build(Action<MeshKit> sculpt, bool coarse = false)
+    public static Mesh Build(Action<MeshKit> sculpt, Finish finish = Finish.Normal)
     {
-        var kit = new MeshKit { Coarse = coarse };
+        var kit = new MeshKit { Finish = finish };
         sculpt(kit);
         return new([.. kit.vertices], [.. kit.indices]);
     }

@@ -3,9 +3,9 @@ namespace Rollcrest.Content;
 /// <summary>Poses items for their icons.</summary>
 static class Portraits
 {
-    const float Lens = 20, Margin = 1.06f;
+    const float Lens = 14, Margin = 1.04f;
 
-    public static Node Of(BikeLook bike) => Shoot(bike.Build(), yaw: 122, pitch: 12);
+    public static Node Of(BikeLook bike) => Shoot(bike.Build(), yaw: 130, pitch: 14);
 
     public static Node Of(RiderLook rider) => Shoot(Posed(rider, RiderClips.Wave, 0.25f), yaw: 160, pitch: 6, above: 0.6f);
 
@@ -16,7 +16,8 @@ static class Portraits
     public static Node Of(TurboLook turbo) => Shoot(Model.Part("Turbo", turbo.Emblem()), yaw: 0, pitch: 0);
 
     public static Node Of(FinishAction action) => Shoot(
-        new Node("Action", Bikes.All[0].Build(), Posed(RiderCast.All[0], action.Clip.Name, action.BestMoment)), yaw: 125, pitch: 6, above: 0.55f);
+        new Node("Action", Bikes.All[2].Build(), Posed(RiderCast.All[0], action.Clip.Name, action.BestMoment)),
+        yaw: action.BestSide, pitch: 6, above: 0.55f);
 
     static Node Posed(RiderLook rider, string clip, float time) => rider.Build().Tweak<Animator>(animator => animator.Pose(clip, time));
 
@@ -27,7 +28,8 @@ static class Portraits
         var turn = Maths.Euler(-pitch, 0, 0) * Maths.Euler(0, yaw, 0);
         var seen = mesh.Vertices.Where(vertex => vertex.Position.Y > above).Select(vertex => Vector3.Transform(vertex.Position, turn));
         var frame = seen.Select(point => new Box(point, point)).Aggregate((all, point) => all.Including(point));
-        var distance = MathF.Max(frame.Size.X, frame.Size.Y) * Margin / 2 / MathF.Tan(Lens / 2 * Maths.ToRadians) + frame.Size.Z / 4;
+        var slope = MathF.Tan(Lens / 2 * Maths.ToRadians) / Margin;
+        var distance = seen.Select(point => point - frame.Centre).Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) / slope - point.Z);
         return new Node("Portrait",
             Model.Part("Subject", mesh).Tweak(node => node.LocalRotation = turn),
             new Node("Camera").At(frame.Centre - Vector3.UnitZ * distance).With(new Camera { FieldOfView = Lens, Background = Colour.Clear }));

@@ -19,7 +19,7 @@ sealed class BikeLook(string name, Wheel front, Wheel rear, Action<MeshKit> scul
     public Wheel Rear => rear;
     public Mesh Body => field ??= MeshKit.Build(sculpt);
 
-    Mesh Distant => field ??= MeshKit.Build(coarse: true, sculpt: kit =>
+    Mesh Distant => field ??= MeshKit.Build(finish: Finish.Coarse, sculpt: kit =>
     {
         sculpt(kit);
         using (kit.At(front.Axle)) front.Sculpt(kit);

@@ -57,7 +57,7 @@ static class BikeParts
         /// <summary>Angles are degrees from straight ahead, over the top.</summary>
         public void Fender(Colour colour, Wheel wheel, float from, float to, float gap = 0.03f)
         {
-            var (centre, steps) = (new Vector2(wheel.Axle.Z, wheel.Axle.Y), kit.Coarse ? 3 : 6);
+            var (centre, steps) = (new Vector2(wheel.Axle.Z, wheel.Axle.Y), kit.Cut(6));
             kit.Profile(colour, wheel.Width + 0.04f,
                 [.. MeshKit.Arc(centre, wheel.Radius + gap + 0.05f, from, to, steps), .. MeshKit.Arc(centre, wheel.Radius + gap - 0.02f, to, from, steps)]);
         }

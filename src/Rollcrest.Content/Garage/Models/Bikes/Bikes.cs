@@ -25,12 +25,12 @@ static partial class Bikes
     static void Moped(MeshKit kit, Wheel front, Wheel rear)
     {
         kit.Controls(Chrome, Leather);
-        kit.Fork(Chrome, Chrome, front);
+        kit.Tube(Chrome, front.Axle with { X = -0.12f }, front.Axle with { X = 0.12f }, 0.05f);
         kit.Ball(Mint, new(0, 0.5f, -0.52f), new Vector3(0.3f, 0.24f, 0.43f), 12);
         kit.Box(Mint, new(0, 0.32f, 0.05f), new(0.66f, 0.1f, 0.62f), 0.04f);
         kit.Box(Mint, new(0, 0.62f, 0.35f), new(0.56f, 0.66f, 0.14f), 0.065f, new(4, 0, 0));
         kit.Capsule(Cream, new(0, 0.6f, 0.45f), new(0, 1.02f, 0.39f), 0.09f, 0.07f);
-        kit.Ball(Mint, new(0, 0.44f, 0.63f), new Vector3(0.17f, 0.15f, 0.3f));
+        kit.Ball(Mint, new(0, 0.46f, 0.61f), new Vector3(0.19f, 0.16f, 0.31f), 12);
         kit.Headlamp(Mint, new(0, 1.1f, 0.46f), 0.13f);
         kit.Saddle(Leather, 0.66f, 0.36f);
         kit.Box(Cream, new(0, 0.86f, -0.8f), new(0.34f, 0.22f, 0.24f), 0.06f);
@@ -71,7 +71,7 @@ static partial class Bikes
         kit.Motor(Steel, Chrome);
         kit.Saddle(Tan, 0.5f);
         kit.Ball(Blue, new(0, 0.83f, 0.13f), new Vector3(0.21f, 0.17f, 0.32f), 12);
-        kit.Ball(Cream, new(0, 0.835f, 0.13f), new Vector3(0.08f, 0.18f, 0.33f), 12);
+        kit.Ball(Cream, new(0, 0.835f, 0.13f), new Vector3(0.1f, 0.185f, 0.335f), 12);
         kit.Ball(Blue, new(0, 0.79f, -0.68f), new Vector3(0.18f, 0.15f, 0.25f));
         kit.Fender(Blue, front, 40, 150);
         kit.Headlamp(Chrome, new(0, 0.96f, 0.63f), 0.16f);

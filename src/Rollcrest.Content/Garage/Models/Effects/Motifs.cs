@@ -16,6 +16,12 @@ static class Motifs
 
     public static readonly Vector2[] Blossom = Round(30, i => 0.6f + 0.4f * MathF.Abs(MathF.Sin(i * MathF.PI / 6)));
 
+    public static readonly Vector2[] Bubble =
+        [.. MeshKit.Arc(Vector2.Zero, 0.85f, 0, 359, 14), .. MeshKit.Arc(new(0.06f, -0.06f), 0.62f, 359, 6, 14)];
+
+    public static readonly Vector2[] Streamer =
+        [new(-0.7f, -0.9f), new(-0.1f, -0.9f), new(0.4f, -0.3f), new(0.1f, 0.3f), new(0.7f, 0.9f), new(0.1f, 0.9f), new(-0.5f, 0.3f), new(-0.2f, -0.3f)];
+
     static Vector2[] Spiked(int points, float waist) => Round(points * 2, i => i % 2 == 0 ? 1 : waist);
 
     static Vector2[] Round(int corners, Func<int, float> reach) =>

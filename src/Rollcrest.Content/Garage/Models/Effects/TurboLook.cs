@@ -10,7 +10,7 @@ sealed class TurboLook(string name, Colour[] flame, ParticleShape shed, Colour[]
     static readonly Clip[] Flicker =
     [
         new Clip("Burn", 0.2f) { Loops = true }
-            .Scale("Flame", (0, Vector3.One), (0.05f, new(0.88f, 0.88f, 1.2f)), (0.1f, new(1.08f, 1.08f, 0.9f)), (0.15f, new(0.95f, 0.95f, 1.1f)), (0.2f, Vector3.One)),
+            .Scale("Flame", (0, Vector3.One), (0.06f, new(0.88f, 0.88f, 1.2f)), (0.13f, new(1.08f, 1.08f, 0.9f)), (0.2f, Vector3.One)),
     ];
 
     public string Name => name;
@@ -25,8 +25,16 @@ sealed class TurboLook(string name, Colour[] flame, ParticleShape shed, Colour[]
     {
         var (size, colours) = perfect ? (1.2f, PerfectFlame ?? flame) : (0.85f, flame);
         var jet = new ParticleStyle { Attached = true, Direction = Vector3.UnitZ, Life = (0.25f, 0.42f), Speed = (3 * size, 4.5f * size) };
-        var halo = jet with { Shape = ParticleShape.Glow, Additive = true, Rate = 30, Cone = 6, Life = 0.2f, Size = 0.55f * size, Growth = 0.4f, Colours = [colours[1].WithAlpha(0.5f)] };
-        var sparks = jet with { Shape = shed, Rate = 42 * size, Cone = 20, Size = (0.14f, 0.28f), Spin = (-200, 200), Colours = shed == ParticleShape.Flame ? colours : shedColours };
+        var halo = jet with
+        {
+            Shape = ParticleShape.Glow, Additive = true, Rate = 30, Cone = 6, Life = 0.2f, Size = 0.55f * size, Growth = 0.4f,
+            Colours = [colours[1].WithAlpha(0.5f)],
+        };
+        var sparks = jet with
+        {
+            Shape = shed, Rate = 42 * size, Cone = 20, Size = (0.14f, 0.28f), Spin = (-200, 200),
+            Colours = shed == ParticleShape.Flame ? colours : shedColours,
+        };
         return new Node(name,
             Model.Part("Flame", perfect ? Perfect : Normal).Scaled(size),
             Model.Effect("Halo", halo, playWhenShown: true),
@@ -42,7 +50,7 @@ sealed class TurboLook(string name, Colour[] flame, ParticleShape shed, Colour[]
             using (kit.At(Vector3.Zero, default, new Vector3(1.45f, 1.45f, 1.05f))) kit.Add(Normal);
         }
         using var bright = kit.Glowing(0.7f);
-        (Vector3 Place, float Size)[] scattered = [(new(0.05f, 0.58f, -0.3f), 0.17f), (new(0.66f, 0.02f, -0.3f), 0.19f), (new(0.38f, -0.16f, -0.3f), 0.09f)];
+        (Vector3 Place, float Size)[] scattered = [(new(0, 0.6f, -0.3f), 0.17f), (new(0.66f, 0.02f, -0.3f), 0.19f), (new(0.38f, -0.16f, -0.3f), 0.09f)];
         for (var i = 0; i < scattered.Length; i++)
         {
             using (kit.At(scattered[i].Place, new(0, 0, -15), scattered[i].Size)) kit.Extrude(shedColours[i % shedColours.Length], 0.2f, motif);

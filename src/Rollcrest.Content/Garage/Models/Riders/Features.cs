@@ -56,13 +56,15 @@ static class Features
         public void Hood(Colour colour, Colour? rim = null, float down = 14, float opening = 54, float radius = 0.345f)
         {
             using var facing = kit.At(Vector3.Zero, new(90 + down, 0, 0));
-            var shell = MeshKit.Arc(Vector2.Zero, radius, -90, 90 - opening, kit.Coarse ? 3 : 6);
+            var shell = MeshKit.Arc(Vector2.Zero, radius, -90, 90 - opening, kit.Cut(6));
             var edge = shell[^1];
             kit.Lathe(colour, 14, shell);
             if (!kit.Coarse) kit.Lathe(rim ?? colour, 14, [edge, edge * 1.04f + new Vector2(-0.015f, 0.025f), edge * 0.8f]);
         }
 
-        public void Hair(Colour colour) => kit.Hood(colour, down: 42, opening: 74, radius: 0.325f);
+        public void Hair(Colour colour) => kit.Hood(colour, down: 50, opening: 86, radius: 0.325f);
+
+        public void Ears(Colour skin) => kit.Mirrored(() => kit.Ball(skin, new(0.305f, -0.05f, 0.04f), new Vector3(0.05f, 0.065f, 0.045f), 6));
 
         /// <summary>A stripe over a hood, from the brow to the nape.</summary>
         public void Stripe(Colour colour) =>
@@ -79,7 +81,7 @@ static class Features
             }
         }
 
-        public void Belly(Colour colour) => kit.Ball(colour, new(0, 0.17f, 0.1f), new Vector3(0.16f, 0.19f, 0.115f), 8);
+        public void Belly(Colour colour) => kit.Ball(colour, new(0, 0.19f, 0.155f), new Vector3(0.15f, 0.155f, 0.075f));
 
         public void Belt(Colour colour)
         {

@@ -21,7 +21,8 @@ static class FinishActions
         var crest = new Pose(new(0, 1.28f, -0.34f), new(12, -65, 8), new(-8, 50, 0), new(-0.3f, 1.75f, -0.95f), new(0.2f, 1.5f, 0.35f),
             new(-0.03f, 0.87f, -0.56f), new(0.03f, 0.87f, -0.12f));
         return new(Loop("ActionSurf", 1.3f, crest,
-            crest.Raised(-0.08f) with { Torso = new(18, -65, -10), HandL = new(-0.3f, 1.3f, -0.95f), HandR = new(0.2f, 1.75f, 0.3f) }));
+            crest.Raised(-0.08f) with { Torso = new(18, -65, -10), HandL = new(-0.3f, 1.3f, -0.95f), HandR = new(0.2f, 1.75f, 0.3f) }),
+            BestSide: 235);
     }
 
     static FinishAction Disco()
@@ -41,13 +42,14 @@ static class FinishActions
     static FinishAction Fly()
     {
         var stretched = (Riding with { Hips = new(0, 1.36f, -0.4f), Torso = new(82, 0, 0), Head = new(-62, 0, 0) }).Feet(0.18f, 1.5f, -0.92f);
-        return new(Loop("ActionFly", 0.9f, stretched, stretched.Raised(-0.07f).Feet(0.26f, 1.25f, -0.92f) with { Torso = new(74, 0, 0) }));
+        return new(Loop("ActionFly", 0.9f, stretched, stretched.Raised(-0.07f).Feet(0.26f, 1.25f, -0.92f) with { Torso = new(74, 0, 0) }),
+            BestSide: 118);
     }
 
     static FinishAction Handstand()
     {
         var up = (Riding with { Hips = new(0, 1.87f, 0.1f), Torso = new(165, 0, 0), Head = new(-85, 0, 0) }).Feet(0.5f, 2.25f, 0.05f);
-        return new(Loop("ActionHandstand", 1.1f, up, up.Feet(0.13f, 2.4f, 0.1f)));
+        return new(Loop("ActionHandstand", 1.1f, up, up.Feet(0.13f, 2.4f, 0.1f)), BestSide: 150);
     }
 
     static FinishAction Flip()
@@ -61,6 +63,7 @@ static class FinishActions
         // A full turn about the figure's middle leaves it where it began, so the loop closes without a jump.
         return new(Animate(new("ActionFlip", 1.8f) { Loops = true, BlendIn = 0.22f, Ease = Ease.Linear },
             (0, proud), (0.3f, crouch), (0.45f, Aloft(0.75f, 50)), (0.65f, Aloft(1.05f, 170)), (0.85f, Aloft(0.8f, 290)),
-            (1, crouch with { Tumble = landed }), (1.2f, proud with { Tumble = landed }), (1.8f, proud with { Tumble = landed })), BestMoment: 0.53f);
+            (1, crouch with { Tumble = landed }), (1.2f, proud with { Tumble = landed }), (1.8f, proud with { Tumble = landed })), 
+            BestMoment: 0.47f, BestSide: 125);
     }
 }

@@ -17,7 +17,6 @@ static partial class RiderCast
             kit.Ball(Green, new(0.18f, 0.23f, 0.08f), 0.135f);
             kit.Ball(Snow, new(0.18f, 0.24f, 0.14f), 0.1f, 8);
             using (kit.At(new(0.175f, 0.24f, 0.23f))) kit.Eye();
-            kit.Ball(Lime, new(0.12f, 0.03f, -0.27f), new Vector3(0.07f, 0.07f, 0.035f), 6);
         });
     }, body: kit =>
     {

@@ -38,7 +38,7 @@ static partial class RiderCast
     {
         Colour hair = 0x7A3B22;
         kit.Face(Olive);
-        kit.Hair(hair);
+        kit.Hood(hair, down: 42, opening: 74, radius: 0.325f);
         kit.Ball(hair, new(-0.07f, 0.18f, 0.2f), new Vector3(0.17f, 0.09f, 0.1f), 8);
         kit.Mirrored(() =>
         {
@@ -56,6 +56,7 @@ static partial class RiderCast
     {
         kit.Face(Olive);
         kit.Hair(0x5A3420);
+        kit.Ears(Olive);
         using var tipped = kit.At(new(0, 0.18f, -0.02f), new(-12, 0, 0));
         kit.Lathe(Tan, 14, [new(0, -0.02f), new(0.38f, -0.02f), new(0.5f, 0.07f), new(0.37f, 0.025f), new(0.26f, 0.03f)]);
         kit.Lathe(Leather, 14, [new(0.275f, 0.02f), new(0.26f, 0.1f)]);
@@ -71,7 +72,8 @@ static partial class RiderCast
     static RiderLook Chef() => new("RiderChef", new(Snow, Ink, Fair, Red), crownHeight: 0.6f, head: kit =>
     {
         kit.Face(Fair);
-        kit.Hair(Ink);
+        kit.Hair(0x5A3420);
+        kit.Ears(Fair);
         kit.Ball(Blush, new(0, -0.04f, 0.3f), 0.05f, 6);
         kit.Mirrored(() => kit.Capsule(Ink, new(0.04f, -0.09f, 0.29f), new(0.16f, -0.07f, 0.27f), 0.035f, 0.015f, 5));
         kit.Tube(Snow, new(0, 0.19f, -0.02f), new(0, 0.42f, -0.04f), 0.26f, 0.24f, 12);
@@ -113,14 +115,18 @@ static partial class RiderCast
     {
         kit.Face(Olive);
         kit.Hair(Red);
+        kit.Ears(Olive);
         kit.Streamers(Red, new(0, -0.02f, -0.32f));
         using (kit.OnSkin(-22, -1)) kit.Ball(Ink, Vector3.Zero, new Vector3(0.085f, 0.08f, 0.045f), 8);
         kit.Ball(Ink, new(0, -0.26f, 0.15f), new Vector3(0.14f, 0.1f, 0.1f), 8);
-        using var tipped = kit.At(new(0, 0.18f, 0.02f), new(-8, 0, 0));
+        using var tipped = kit.At(new(0, 0.15f, 0.03f), new(-6, 0, 0));
         Vector2[] hat = [new(-0.5f, 0), new(0.5f, 0), new(0.46f, 0.13f), .. MeshKit.Arc(new(0, 0.03f), 0.29f, 30, 150, 5), new(-0.46f, 0.13f)];
-        kit.Extrude(Ink, 0.36f, hat);
-        using (kit.At(new(0, -0.012f, 0), default, 1.09f)) kit.Extrude(Gold, 0.24f, hat);
-        kit.Badge(Snow, new(0, 0.17f, 0.18f), 0.1f);
+        kit.Extrude(Ink, 0.5f, hat);
+        foreach (var z in (ReadOnlySpan<float>)[-0.225f, 0.225f])
+        {
+            using (kit.At(new(0, -0.012f, z), default, 1.09f)) kit.Extrude(Gold, 0.03f, hat);
+        }
+        kit.Badge(Snow, new(0, 0.17f, 0.25f), 0.1f);
     }, body: kit =>
     {
         kit.Belly(Snow);
@@ -154,9 +160,9 @@ static partial class RiderCast
     {
         kit.Head(Fair);
         kit.Eyes(up: 2);
-        kit.Hood(Navy, down: 0, opening: 46, radius: 0.325f);
-        kit.Hood(Navy.Darker(0.15f), down: -90, opening: 101, radius: 0.32f);
-        kit.Lathe(Red, 14, [new(0.32f, 0.11f), new(0.275f, 0.21f), new(0.2f, 0.21f)]);
+        kit.Hood(Navy, down: 0, opening: 46, radius: 0.335f);
+        kit.Lathe(Navy.Darker(0.2f), 14, [.. MeshKit.Arc(Vector2.Zero, 0.315f, -90, -12, 4), new(0.27f, -0.06f)]);
+        kit.Lathe(Red, 14, [new(0.25f, 0.12f), new(0.335f, 0.11f), new(0.29f, 0.21f), new(0.2f, 0.21f)]);
         kit.Streamers(Red, new(0, 0.15f, -0.31f));
     }, body: kit =>
     {

@@ -19,9 +19,9 @@ sealed class RiderLook(string name, Outfit outfit, Action<MeshKit> head, Action<
 
     public string Name => name;
 
-    BodyMeshes Fine => field ??= new(outfit, head, body, coarse: false);
-    Mesh Seated => field ??= Detail.Merge(Assemble(Fine));
-    Mesh Distant => field ??= Detail.Merge(Assemble(new(outfit, head, body, coarse: true)));
+    BodyMeshes Fine => field ??= new(outfit, head, body, Finish.Smooth);
+    Mesh Seated => field ??= Detail.Merge(Assemble(new(outfit, head, body, Finish.Normal)));
+    Mesh Distant => field ??= Detail.Merge(Assemble(new(outfit, head, body, Finish.Coarse)));
 
     public Node Build() => Assemble(Fine);
 
@@ -34,7 +34,8 @@ sealed class RiderLook(string name, Outfit outfit, Action<MeshKit> head, Action<
     Node Assemble(BodyMeshes meshes)
     {
         var pivot = Seating.Hips + new Vector3(0, 0.3f, 0);
-        var figure = new Node("Figure", Model.Part("Torso", meshes.Torso, Model.Part("Head", meshes.Head, HiddenCrown(default)).At(0, Skeleton.NeckHeight, 0)))
+        var crowned = Model.Part("Head", meshes.Head, HiddenCrown(neck: default)).At(0, Skeleton.NeckHeight, 0);
+        var figure = new Node("Figure", Model.Part("Torso", meshes.Torso, crowned))
             .Holding(Skeleton.Handles.Select(handle => new Node(handle)))
             .Holding("LR".SelectMany(side => new[]
             {
