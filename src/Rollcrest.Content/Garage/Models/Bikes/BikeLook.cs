@@ -4,7 +4,7 @@ namespace Rollcrest.Content;
 sealed class BikeLook(string name, Wheel front, Wheel rear, Action<MeshKit> sculpt)
 {
     /// <summary>Degrees toward the rider who stands at its left.</summary>
-    const float ParkedTilt = 8;
+    public const float ParkedTilt = 8;
 
     static readonly Clip[] Clips =
     [

@@ -27,12 +27,22 @@ sealed class TurboLook(string name, Colour[] flame, ParticleShape shed, Colour[]
         var jet = new ParticleStyle { Attached = true, Direction = Vector3.UnitZ, Life = (0.25f, 0.42f), Speed = (3 * size, 4.5f * size) };
         var halo = jet with
         {
-            Shape = ParticleShape.Glow, Additive = true, Rate = 30, Cone = 6, Life = 0.2f, Size = 0.55f * size, Growth = 0.4f,
+            Shape = ParticleShape.Glow,
+            Additive = true,
+            Rate = 30,
+            Cone = 6,
+            Life = 0.2f,
+            Size = 0.55f * size,
+            Growth = 0.4f,
             Colours = [colours[1].WithAlpha(0.5f)],
         };
         var sparks = jet with
         {
-            Shape = shed, Rate = 42 * size, Cone = 20, Size = (0.14f, 0.28f), Spin = (-200, 200),
+            Shape = shed,
+            Rate = 42 * size,
+            Cone = 20,
+            Size = (0.14f, 0.28f),
+            Spin = (-200, 200),
             Colours = shed == ParticleShape.Flame ? colours : shedColours,
         };
         return new Node(name,

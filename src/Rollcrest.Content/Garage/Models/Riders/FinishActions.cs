@@ -63,7 +63,7 @@ static class FinishActions
         // A full turn about the figure's middle leaves it where it began, so the loop closes without a jump.
         return new(Animate(new("ActionFlip", 1.8f) { Loops = true, BlendIn = 0.22f, Ease = Ease.Linear },
             (0, proud), (0.3f, crouch), (0.45f, Aloft(0.75f, 50)), (0.65f, Aloft(1.05f, 170)), (0.85f, Aloft(0.8f, 290)),
-            (1, crouch with { Tumble = landed }), (1.2f, proud with { Tumble = landed }), (1.8f, proud with { Tumble = landed })), 
+            (1, crouch with { Tumble = landed }), (1.2f, proud with { Tumble = landed }), (1.8f, proud with { Tumble = landed })),
             BestMoment: 0.47f, BestSide: 125);
     }
 }

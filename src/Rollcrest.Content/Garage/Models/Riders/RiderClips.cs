@@ -6,7 +6,7 @@ namespace Rollcrest.Content;
 static class RiderClips
 {
     public const string Drive = "Drive_001", Wave = "Shop_waveHands_001";
-    const string Tuck = "Drive_tuck", Parked = "LayStand_ani";
+    const string Tuck = "Drive_tuck", Parked = "LayStand_ani", StandFlag = "is_stand", TuckFlag = "is_tuck";
 
     static readonly Pose Tucked = Riding with { Hips = new(0, 0.9f, -0.36f), Torso = new(48, 0, 0), Head = new(-42, 0, 0) };
 
@@ -28,16 +28,29 @@ static class RiderClips
     };
 
     static readonly Pose WindUp = Riding with { Torso = new(14, -18, 10), Head = new(-12, 50, 0), HandR = new(0.2f, 1.2f, 0) };
-    static readonly Pose Punch = Riding with { Hips = new(0.1f, 0.9f, -0.2f), Torso = new(16, 12, -22), Head = new(-10, 50, 10), HandR = new(1, 1.25f, 0) };
+    static readonly Pose Punch = Riding with
+    {
+        Hips = new(0.1f, 0.9f, -0.2f),
+        Torso = new(16, 12, -22),
+        Head = new(-10, 50, 10),
+        HandR = new(1, 1.25f, 0),
+    };
+
     static readonly Pose KneeUp = Riding with { Torso = new(18, 0, 8), Head = new(-8, 45, 0), FootR = new(0.36f, 0.74f, -0.1f) };
-    static readonly Pose Kick = Riding with { Hips = new(0.16f, 0.94f, -0.24f), Torso = new(20, 0, 32), Head = new(-5, 50, -15), FootR = new(0.95f, 0.95f, -0.2f) };
+    static readonly Pose Kick = Riding with
+    {
+        Hips = new(0.16f, 0.94f, -0.24f),
+        Torso = new(20, 0, 32),
+        Head = new(-5, 50, -15),
+        FootR = new(0.95f, 0.95f, -0.2f),
+    };
 
     static readonly Clip[] Clips =
     [
         Loop(Drive, 0.5f, Riding, Riding.Raised(0.014f) with { Head = new(-15, 0, 0) }),
         Loop(Tuck, 0.2f, Tucked, Tucked.Raised(0.012f)),
-        Loop(Parked, 4, BesideBike, BesideBike.Raised(-0.02f) with { Head = new(0, 16, 0) }, BesideBike, BesideBike.Raised(-0.02f) with { Head = new(-6, -14, 6) }),
-        Loop("Shop_idle_001", 3.2f, Standing, Standing.Raised(-0.025f) with { Head = new(2, 12, 3) }, Standing, Standing.Raised(-0.025f) with { Head = new(2, -12, -3) }),
+        Idle(Parked, BesideBike),
+        Idle("Shop_idle_001", Standing),
         Loop(Wave, 0.7f, Waving.Raised(-0.02f) with { HandR = new(0.44f, 1.36f, 0.2f), Head = new(-5, 0, 3) }, Waving),
         Blow("RightPunch_ani_001", WindUp, Punch),
         Blow("LeftPunch_ani_001", WindUp.Mirrored, Punch.Mirrored),
@@ -47,17 +60,26 @@ static class RiderClips
         .. FinishActions.All.Select(action => action.Clip),
     ];
 
+    static readonly HashSet<string> Celebrations = [.. FinishActions.All.Select(action => action.Clip.Name)];
+
     static readonly Transition[] Transitions =
     [
         .. FinishActions.All.Select(action => new Transition(null, action.Clip.Name, action.Clip.Name)),
-        new(Drive, Parked, "is_stand"),
-        new(Tuck, Parked, "is_stand"),
-        new(Parked, Drive, "is_stand", false),
-        new(Drive, Tuck, "is_tuck"),
-        new(Tuck, Drive, "is_tuck", false),
+        new(Drive, Parked, StandFlag),
+        new(Tuck, Parked, StandFlag),
+        new(Parked, Drive, StandFlag, false),
+        new(Drive, Tuck, TuckFlag),
+        new(Tuck, Drive, TuckFlag, false),
     ];
 
     public static Animator Animator() => new(Clips, Transitions);
+
+    /// <summary>Past the finish the bike is parked while its rider is still celebrating on it.</summary>
+    public static bool IsOnParkedBike(Animator rider) => rider.GetFlag(StandFlag) && Celebrations.Contains(rider.CurrentClip);
+
+    /// <summary>Breathes, and looks to one side and the other.</summary>
+    static Clip Idle(string name, Pose pose) => Loop(name, 3.6f,
+        pose, pose.Raised(-0.022f) with { Head = new(0, 15, -3) }, pose, pose.Raised(-0.022f) with { Head = new(-4, -15, 5) });
 
     static Clip Blow(string name, Pose ready, Pose strike) =>
         Animate(new(name, 0.45f) { Next = Drive, BlendIn = 0.04f }, (0, ready), (0.04f, ready), (0.11f, strike), (0.28f, strike), (0.45f, Riding));

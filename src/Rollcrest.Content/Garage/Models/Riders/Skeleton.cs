@@ -8,12 +8,15 @@ sealed class Skeleton(Node figure) : Component
     /// <summary>Degrees that the rider would hang further into a bend with the bike flat on its side.</summary>
     const float HangOff = 35;
 
+    const float TiltEasing = 0.12f;
+
     public static readonly IReadOnlyList<string> Handles = ["Hips", "HandL", "HandR", "FootL", "FootR"];
 
     static readonly Vector3 Shoulder = new(0.21f, 0.33f, 0), HipJoint = new(0.115f, -0.02f, 0);
     static readonly Vector3 ElbowOut = new(1, -0.5f, -0.6f), KneeOut = new(0.3f, 0.25f, 1);
 
     readonly Node hips = figure["Hips"], torso = figure["Torso"];
+    float tilt;
 
     readonly Limb[] limbs =
     [
@@ -25,6 +28,9 @@ sealed class Skeleton(Node figure) : Component
 
     public void Solve()
     {
+        tilt = Maths.Lerp(tilt, RiderClips.IsOnParkedBike(Node.Get<Animator>()) ? BikeLook.ParkedTilt : 0, TiltEasing);
+        Node.Children[0].LocalEuler = new(0, 0, tilt);
+
         var bank = Vector3.Transform(Vector3.UnitX, Node.Rotation).Y;
         torso.LocalPosition = hips.LocalPosition;
         torso.LocalRotation = Maths.Euler(0, 0, bank * HangOff) * hips.LocalRotation;
