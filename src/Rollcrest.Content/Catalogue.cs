@@ -20,7 +20,7 @@ public static class Catalogue
         Sounds.Register(library);
         PopBoxHost.Register(library);
         foreach (var font in Embedded.In("fonts")) library.Fonts.Add(() => Embedded.Open(font));
-        library.AddScene(FirstScene, MainScene.Build);
+        library.AddScene(FirstScene, LoadingScene.Build);
         library.AddScene("MainScene", MainScene.Build);
         return library;
     }

@@ -7,6 +7,8 @@ public sealed class Phone
     {
         World = world;
         world.Platform.Settings = Settings.Read(world.DataFolder);
+        Hardware.Install(world);
+        BuiltInWeb.Install(world);
         ConfigurationClasses.Install(this);
     }
 

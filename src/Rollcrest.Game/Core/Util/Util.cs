@@ -33,5 +33,7 @@ public static class Util
 
     public static bool IsIponhe6() => DeviceInfo.Current.Model == "iPhone7,2";
 
+    public static string AStringToCString(JavaObject text) => new(text.Call<char[]>("toCharArray"));
+
     static string Hundredths(long count) => (count / 100m).ToString("0.##", CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,87 @@
+namespace Rollcrest.Game;
+
+public sealed partial class LoadingManager
+{
+    public static string CachePath => Path.Join(App.DataFolder, "ABData", "tablebundle");
+
+    Routine LoadAssetBundle(string path)
+    {
+        EngineLog.Info("LoadAssetBundle path" + path);
+        var request = Web.Get(path, TableBundle.MostBytes);
+        yield return request.Completion;
+        if (request.Failed)
+        {
+            LogFailure(request, "bundle文件", path);
+            RetryAsGroupA();
+            yield break;
+        }
+        EngineLog.Info("bundle文件加载 .." + path);
+        AdvanceProgress(request.Progress);
+        DrawBar(progressValue / 2, " %");
+        yield return Wait.NextFrame;
+
+        CancelTimer(nameof(LoadCacheData));
+        if (CreateAssetBundleData(request.Bytes)) ByteToFile(request.Bytes, CachePath);
+        if (!Prefs.Has(nameof(abTest))) FEventSDK.LogUserInfo("Loading", abTest);
+        Prefs.SetText(nameof(abTest), abTest);
+    }
+
+    void RetryAsGroupA()
+    {
+        var parts = WithLanguage(abTest).Split('-');
+        abTest = parts[0] + "-a";
+        if (parts[1] == "a") LoadCacheData();
+        else Run(LoadAssetBundle(LoadingControl.GetBundleUrl()));
+    }
+
+    bool CreateAssetBundleData(byte[] bytes)
+    {
+        if (TableBundle.Open(bytes) is not { MinimumVersion: { } minimum } bundle || !Utility.VersionCheck(minimum))
+        {
+            LoadCacheData();
+            return false;
+        }
+        GameData.AssetBundleData = bundle;
+        Run(LoadScene());
+        return true;
+    }
+
+    void LoadCacheData()
+    {
+        if (File.Exists(CachePath))
+        {
+            EngineLog.Info("加载本地缓存");
+            if (GetStreamBytes(CachePath) is { } bytes && TableBundle.Open(bytes) is { } bundle) GameData.AssetBundleData = bundle;
+        }
+        Run(LoadScene());
+    }
+
+    /// <summary>Writes beside the file and then renames, so that a failed write leaves the old one whole.</summary>
+    static bool ByteToFile(byte[] bytes, string fileName)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(fileName)!);
+            File.WriteAllBytes(fileName + ".new", bytes);
+            File.Move(fileName + ".new", fileName, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error(error.Message);
+            return false;
+        }
+    }
+
+    static byte[]? GetStreamBytes(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}
