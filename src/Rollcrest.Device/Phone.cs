@@ -8,6 +8,7 @@ public sealed class Phone
         World = world;
         world.Platform.Settings = Settings.Read(world.DataFolder);
         Hardware.Install(world);
+        CrashService.Install(world);
         BuiltInWeb.Install(world);
         ConfigurationClasses.Install(this);
     }

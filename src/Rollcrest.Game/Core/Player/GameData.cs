@@ -26,6 +26,7 @@ public sealed partial class GameData : Component
     {
         Every(0, SecondsBetweenSaves, SaveData);
         SetLanguage();
+        CrashReporter.Start(KpInterface.TargetChannel, App.Setting("crashAppId"));
         HideSecondFestivalPage();
     }
 

@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public static partial class Utility
-{
-    public static void LoadPlayerData() { }
-}
