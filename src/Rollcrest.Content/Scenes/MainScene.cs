@@ -7,6 +7,10 @@ static class MainScene
     [
         new Node("Main Camera").With(new Camera()).At(0, 2, -6),
         new Node("Sun").With(new Light()).Turned(50, -114, 0),
+        CoreContent.Bus(), CoreContent.Switches(), CoreContent.PlayerState(),
+        CoreContent.Managers(() => new Node("GameManager").With(new GameConfig()), () => new Node("LevelManager")),
+        new Node("StaminaSystem").With(new StaminaSystem()),
+        CoreContent.DailyClock(),
         ServiceContent.AdRouter(), ServiceContent.AdClient(),
         ClickSound.Build(),
     ];

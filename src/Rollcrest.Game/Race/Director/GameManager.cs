@@ -3,6 +3,8 @@ namespace Rollcrest.Game;
 /// <summary>The race director: carries a race from its start through crash, revive and finish, and back to the lobby.</summary>
 public partial class GameManager : Component
 {
+    public PlayerData? playerData;
+
     const float RideHeight = 0.72f;
     const float RevivePageDelay = 1.5f;
     const float ReviveLookAhead = 25;
@@ -72,7 +74,7 @@ public partial class GameManager : Component
 
     void InitGame()
     {
-        Utility.LoadPlayerData();
+        playerData = Utility.LoadPlayerData();
         InitAIs();
         UpdatePlayerRankInfo();
         CurrentPlayTimes = 0;
