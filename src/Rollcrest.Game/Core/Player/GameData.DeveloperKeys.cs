@@ -7,7 +7,7 @@ public sealed partial class GameData
         CancelTimer(nameof(SaveData));
         isSaveData = false;
         Prefs.DeleteAll();
-        if (File.Exists(LoadingManager.CachePath)) File.Delete(LoadingManager.CachePath);
+        FileUtil.DeleteFile(LoadingManager.CachePath);
         App.Quit();
     }
 

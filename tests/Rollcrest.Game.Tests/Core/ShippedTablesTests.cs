@@ -1,0 +1,69 @@
+using Rollcrest.Content;
+
+namespace Rollcrest.Game.Tests;
+
+public sealed class ShippedTablesTests : IDisposable
+{
+    readonly TestGame game = TestGame.Launch(Profile.PastTutorial);
+
+    static GameData Data => GameData.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_item_that_a_table_names_exists_and_no_prize_is_a_bike()
+    {
+        var config = GameConfig.instance;
+        int[] prizes =
+        [
+            config.TutorialTrialSkinId, config.FirstStageTrialSkinId, config.discount_Id1, config.discount_Id2,
+            .. Data.SignDataBase.Entities.Where(row => row.isItem).Select(row => row.itemID),
+            .. Data.QuestRewardBoxBase.Entities.Where(row => row.type == EnumRewardType.item).Select(row => row.args),
+            .. Data.SuitActivity.Entities.Select(row => row.itemId),
+            .. Data.FestivaIActivity.Entities.Select(row => row.itemId).Where(id => id > 0),
+            .. Data.SuitDataBase.Entities.SelectMany(row => (int[])[row.riderID, row.markID, row.turboID]).Where(id => id > 0),
+            .. Data.TimeLimitedActivityBase.Entities.SelectMany(row => (int[])[row.item2Id, row.item4Id, row.item5Id, row.item6Id]),
+        ];
+        Assert.All(prizes, id => Assert.True(Data.GetItemById(id) is { itemType: not "bike" }, $"item {id}"));
+        Assert.Equal(
+            Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemID),
+            Data.bikeLevel.Entities.Select(row => row.bikeID));
+    }
+
+    [Fact]
+    public void Every_term_model_and_icon_exists()
+    {
+        Assert.All(Data.SuitDataBase.Entities, suit => Assert.True(Texts.Has(suit.name), suit.name));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName) && Data.GetStageIconById(row.mapId, true) is not null
+            && Assets.Template(row.mapName + "/Roads/Start_road") is not null, row.mapName));
+        Assert.All(Data.ItemDataBase.Entities, row => Assert.True(Texts.Has(row.itemName) && row.itemType switch
+        {
+            "bike" or "rider" => Data.GetBikeRiderModelById(row.itemID) is not null,
+            "mark" => Data.GetTyreModelById(row.itemID) is not null,
+            "turbo" => Data.GetTurboModelById(row.itemID) is not null,
+            _ => true,
+        }, row.itemName));
+        var sprites = Catalogue.Library.Names<Sprite>().ToHashSet();
+        Assert.All(Data.ItemDataBase.Entities, row => Assert.Contains("SkinIcon/" + row.itemModel, sprites));
+        Assert.All(BuiltInTables.Load<AIName>().Entities, row => Assert.Contains("CountryIcon/icon_country_" + row.countryId.PadLeft(2, '0'), sprites));
+    }
+
+    [Fact]
+    public void Every_race_has_its_rivals_and_every_upgrade_its_end()
+    {
+        var races = Data.StageDataBase.Entities.SelectMany(row => Enumerable.Range(0, row.mapWinCount).Select(wins => (row.mapId, wins)));
+        Assert.Empty(races.Except(Data.AILevel.Entities.Select(row => (row.stage, row.mapWin))));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.Contains(Data.mapConfig.Entities, piece => piece.Fragment == row.mapRewardID));
+
+        var top = Assert.Single(Data.LevelUp.Entities, row => row.speedLevelPrice == 0);
+        Assert.Equal((Data.bikeLevel.Entities.Sum(row => row.clickCount), 0, 0), (top.level, top.coinLevelprice, top.velocityPrice));
+    }
+
+    [Fact]
+    public void Events_run_through_the_current_month()
+    {
+        var festival = Data.GetActivityById(1)!;
+        Assert.InRange(Utility.GetNowTime(), festival.startTime, festival.endTime);
+        Assert.Equal(new DateTimeOffset(2027, 4, 1, 0, 0, 0, TimeSpan.FromHours(1)).ToUnixTimeSeconds() - 1, festival.endTime);
+    }
+}
