@@ -1,0 +1,115 @@
+namespace Rollcrest.Game;
+
+public sealed partial class SDKTool
+{
+    const float AnswerDelay = 0.2f, FailureTextSeconds = 1;
+
+    /// <summary>As the Java plugin last reported.</summary>
+    public bool IsRewardedVideoAvailable = true;
+
+    public bool isPlayedVideo;
+    public Node? LoadingAdMessageManageObj;
+
+    Action<bool>? adCallback;
+
+    /// <summary>When the pending video was asked for, if the suit activity's countdown was running.</summary>
+    long? timeDifference;
+
+    /// <summary>Asks for a rewarded video. An earlier request that is still unanswered never gets its answer.</summary>
+    public void rewardVideo(string adLocal, Action<bool>? ac)
+    {
+        Data.AccuLookADTimes++;
+        timeDifference = Data.isSAEDCountdown ? Utility.GetNowTime() : null;
+        adCallback = ac;
+
+        if (ac is not null && Data.ADSwitch) GrantWithoutVideo();
+        else if (KpInterface.IsPublisherChannel) VendrelSDK.Instance.showVideo();
+        else
+        {
+            ShowLoadingAdMessage();
+            AndroidSDK.rewardVideo(adLocal);
+        }
+    }
+
+    /// <summary>Where every route's result arrives, as "true" or "false". Only the first answer to a request counts.</summary>
+    public void CallbackAd(string str)
+    {
+        LoadingAdMessageManage.isShowVideoCallBack = true;
+        if (adCallback is null || HasTimer(nameof(CallBackSuccess)) || HasTimer(nameof(CallBackFail))) return;
+        if (str == "true") After(AnswerDelay, CallBackSuccess);
+        else if (str == "false") After(AnswerDelay, CallBackFail);
+    }
+
+    public void ResetPlayedVideo() => isPlayedVideo = false;
+
+    public void ShowLoadingAdMessage(string? message = null)
+    {
+        DestroyMessage();
+        LoadingAdMessageManageObj = SpawnOverLobby("Message/LoadingAdMessageManage");
+    }
+
+    public void DestroyMessage()
+    {
+        LoadingAdMessageManageObj?.Destroy();
+        LoadingAdMessageManageObj = null;
+    }
+
+    /// <summary>Shows the message box, by default saying that no video is ready, and fails the pending request.</summary>
+    public void ShowMessage(string? message = null)
+    {
+        var box = SpawnOverLobby("Message/MessageManage");
+        if (message is not null) box.Get<MessageManage>().SetMessage(message);
+        Answer(ref adCallback, false);
+    }
+
+    void GrantWithoutVideo()
+    {
+        Answer(ref adCallback, true);
+        Data.isLookVideo = 1;
+        Data.AccuLookADCompletedTimes++;
+        EventManager.Instance.LookAD.Raise();
+    }
+
+    void CallBackSuccess()
+    {
+        // The callback may take another offer, which starts a new record.
+        var (view, rewardNum) = (VendrelSDK.Instance.dicVideoData, VendrelSDK.Instance.rewardNum);
+        DestroyMessage();
+        Data.AccuLookADCompletedTimes++;
+        EventManager.Instance.LookAD.Raise();
+        UIManager.Instance.OnWatchAdComplete();
+        GiveBackSuitActivityTime();
+        Answer(ref adCallback, true);
+        Data.isLookVideo = 1;
+        EngineLog.Info("广告播放成功---->");
+        ReportReward(view, rewardNum != "0");
+    }
+
+    void CallBackFail()
+    {
+        var view = VendrelSDK.Instance.dicVideoData;
+        if (LoadingAdMessageManageObj.Exists())
+        {
+            LoadingAdMessageManageObj["MessageText"].Label().Term = "errorTip3";
+            LoadingAdMessageManageObj.Destroy(FailureTextSeconds);
+        }
+        Answer(ref adCallback, false);
+        EngineLog.Info("广告播放失败---->");
+        ReportReward(view, granted: false);
+    }
+
+    void GiveBackSuitActivityTime()
+    {
+        if (!Data.isSAEDCountdown || timeDifference is not { } askedAt) return;
+        Data.SuiActivityEDate += (int)(Utility.GetNowTime() - askedAt);
+        Prefs.SetInt(nameof(Data.SuiActivityEDate), Data.SuiActivityEDate);
+    }
+
+    static void ReportReward(DcRecord view, bool granted) =>
+        VendrelSDK.Instance.DcAdCallBackEvent(view.Put(("get_reward", granted ? "1" : "0")), "AdRewardGet");
+
+    /// <summary>Clears the slot before calling, so that a request made inside the callback stays pending.</summary>
+    static void Answer(ref Action<bool>? pending, bool result) => Interlocked.Exchange(ref pending, null)?.Invoke(result);
+
+    static Node SpawnOverLobby(string path) => Assets.Template(path)!.Spawn(UIManager.Instance.Node);
+}

@@ -1,7 +1,0 @@
-namespace Rollcrest.Game;
-
-public static partial class KpInterface
-{
-    public static bool checkUpdateAPK() => false;
-    public static void installAPK() { }
-}
