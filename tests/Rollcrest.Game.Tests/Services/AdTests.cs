@@ -1,0 +1,154 @@
+using Rollcrest.Device;
+
+namespace Rollcrest.Game.Tests;
+
+public class AdTests
+{
+    const string Publisher = "qorvantis", Other = "some-store";
+
+    static readonly AdOffer Offer = new("revive", "复活弹窗", "复活按钮", "功能", "复活");
+
+    readonly List<bool> answers = [];
+
+    static TestGame Launch(string channel, string ads = "normal") =>
+        TestGame.Launch(Profile.PastTutorial with { Settings = $$"""{ "channel": "{{channel}}", "ads": "{{ads}}" }""" });
+
+    static void AssertNothingCovers(TestGame game)
+    {
+        Assert.False(game.IsShowing("LoadingAdMessageManage(Clone)") || game.Phone.Video.IsBusy);
+        Assert.False(game.World.IsPaused || game.Phone.IsAdPlaying);
+    }
+
+    [Theory]
+    [InlineData(Publisher)]
+    [InlineData(Other)]
+    public void OnlyAVideoWatchedToItsEndRewardsHoweverLongItStaysOpen(string channel)
+    {
+        using var game = Launch(channel);
+        Offer.Play(answers.Add);
+        game.CloseVideo();
+        game.Wait(2);
+
+        var suitEnd = GameData.Instance.SuiActivityEDate;
+        GameData.Instance.isSAEDCountdown = true;
+        Offer.Play(answers.Add);
+        game.Step(3);
+        var frame = Time.Frame;
+        game.Wait(15);
+        Assert.Equal(frame, Time.Frame);
+        game.Tap("VideoContinue");
+        Assert.Empty(game.Tappable());
+        game.Wait(12);
+
+        Assert.Equal([false, true], answers);
+        Assert.Equal((2, 1), (GameData.Instance.AccuLookADTimes, GameData.Instance.AccuLookADCompletedTimes));
+        Assert.InRange(GameData.Instance.SuiActivityEDate - suitEnd, 15, 17);
+        Assert.Equal(channel == Publisher, game.Phone.Journal.Of("dc").Any());
+        AssertNothingCovers(game);
+    }
+
+    [Fact]
+    public void AViewIsReportedStepByStep()
+    {
+        using var game = Launch(Publisher);
+        var before = game.Phone.Journal.Entries.Count;
+        (Offer with { MainScene = "套装试用弹窗" }).Play(answers.Add);
+        game.WatchVideo();
+
+        var steps = game.Phone.Journal.Entries.Skip(before).Where(entry => entry.Kind == "setAdForKQ" || entry["_ac_type"] == "ad_monetization_show")
+            .Select(entry => (Name: entry["sub_category"] ?? entry["status"], Entry: entry))
+            .Where(step => step.Name is not ("ad_request" or "ad_load_end")).ToList();
+        Assert.Equal(["ad_button_click", "play", "sdk_play_start", "ad_start", "sdk_play_end", "play_finish", "ad_close", "callback", "get_reward"],
+            steps.Select(step => step.Name));
+        Assert.Equal(["ad_button_click", "ad_close"], steps.Where(step => step.Entry["recommend_type"] == "套装").Select(step => step.Name));
+        Assert.Equal(("1", "1", "0"), (steps[^1].Entry["get_reward"], steps[^1].Entry["ad_result"], steps[^1].Entry["error_code"]));
+    }
+
+    [Theory]
+    [InlineData(Publisher, "noFill")]
+    [InlineData(Publisher, "playError")]
+    [InlineData(Other, "noFill")]
+    [InlineData(Other, "playError")]
+    [InlineData(Other, "silent")]
+    public void AFailingServiceAnswersAndLeavesTheScreenFree(string channel, string ads)
+    {
+        using var game = Launch(channel, ads);
+        SDKTool.Instance.rewardVideo("first", _ => Assert.Equal((Publisher, "noFill"), (channel, ads)));
+        if (game.IsShowing("MessageOkBtn")) game.Tap("MessageOkBtn");
+        Offer.Play(answers.Add);
+        game.Wait(16);
+        if (game.IsShowing("MessageOkBtn")) game.Tap("MessageOkBtn");
+        Assert.Equal([false], answers);
+
+        UIManager.Instance.isInterstitialComplete = false;
+        SDKTool.Instance.showInterstitial();
+        game.Wait(1.2f);
+        Assert.True(UIManager.Instance.isInterstitialComplete);
+        Assert.False(game.IsShowing("MessageOkBtn"));
+        AssertNothingCovers(game);
+    }
+
+    [Theory]
+    [InlineData(Publisher)]
+    [InlineData(Other)]
+    public void AnInterstitialHoldsTheLobbyUntilItClosesAndTheNextIsLoaded(string channel)
+    {
+        using var game = Launch(channel);
+        for (var round = 0; round < 2; round++)
+        {
+            game.Wait(16);
+            UIManager.Instance.isInterstitialComplete = false;
+            SDKTool.Instance.showInterstitial();
+            game.WaitUntil(() => game.Phone.Video.IsFinished);
+            Assert.False(UIManager.Instance.isInterstitialComplete);
+            game.CloseVideo();
+            Assert.True(UIManager.Instance.isInterstitialComplete);
+            game.Wait(3);
+            Assert.Equal(3, GameData.Instance.interstitalPlayInterval);
+            AssertNothingCovers(game);
+        }
+    }
+
+    [Fact]
+    public void AnAdThatGoesStaleDuringTheLeadInEndsTheWait()
+    {
+        using var game = Launch(Other);
+        game.Wait(298.5f);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Phone.Ads = AdBehaviour.NoFill;
+        UIManager.Instance.isInterstitialComplete = false;
+        SDKTool.Instance.showInterstitial();
+        game.Wait(1.1f);
+        Assert.Contains(game.Log, entry => entry.Message == "请先加载广告");
+        Assert.True(UIManager.Instance.isInterstitialComplete);
+    }
+
+    [Fact]
+    public void ARequestIsAnsweredOnceAndItsCallbackMayAskAgain()
+    {
+        using var game = Launch(Other, "silent");
+        Offer.Play(_ => Offer.Play(answers.Add));
+        foreach (var text in new[] { "true", "true", "false" }) game.World.Platform.SendMessage("SDKTool", "CallbackAd", text);
+        game.Wait(1);
+        Assert.Empty(answers);
+        Assert.Equal(1, GameData.Instance.AccuLookADCompletedTimes);
+
+        SDKTool.Instance.CallbackAd("true");
+        game.Wait(1);
+        GameData.Instance.ADSwitch = true;
+        Offer.Play(answers.Add);
+        SDKTool.Instance.CallbackAd("true");
+        game.Wait(1);
+        Assert.Equal([true, true], answers);
+    }
+
+    [Fact]
+    public void AViewWithoutAClickSendsNoViewRecordButStillRewards()
+    {
+        using var game = Launch(Publisher);
+        SDKTool.Instance.rewardVideo("key", answers.Add);
+        game.WatchVideo();
+        Assert.Equal([true], answers);
+        Assert.DoesNotContain(game.Phone.Journal.Entries, entry => entry["sub_category"] is "ad_start" or "ad_close" or "get_reward");
+    }
+}
