@@ -15,6 +15,7 @@ public static class Catalogue
         TrackItems.Register(library);
         CountryFlags.Register(library);
         Art.Register(library);
+        ServiceContent.Register(library);
         InterfaceRoot.Register(library);
         Maps.Register(library);
         Sounds.Register(library);

@@ -10,10 +10,31 @@ public sealed class Phone
         Hardware.Install(world);
         CrashService.Install(world);
         BuiltInWeb.Install(world);
+        Ads = Enum.Parse<AdBehaviour>(Setting("ads"), ignoreCase: true);
+        Journal = new(world);
+        Video = new(this);
+        world.Platform.PublisherAds = new PublisherAdNetwork(this);
+        world.Platform.NewFullScreenAdClient = () => new FullScreenAdClient(this);
         ConfigurationClasses.Install(this);
+        SystemClasses.Install(this);
+        PublisherSdk.Install(this);
+        new GamePlugin(this).Install();
     }
 
     public World World { get; }
+    public Journal Journal { get; }
+    public VideoPlayer Video { get; }
+
+    /// <summary>How every ad service answers from now on; the setting "ads" at the start.</summary>
+    public AdBehaviour Ads { get; set; }
+
+    /// <summary>The one local push that is due, with its "seconds", "title" and "content".</summary>
+    public JournalEntry? ScheduledPush { get; internal set; }
+
+    /// <summary>Where the publisher's SDK calls the game, once the game has connected to it.</summary>
+    public JavaProxy? PublisherCallback { get; internal set; }
+
+    internal bool HasFill => Ads is AdBehaviour.Normal or AdBehaviour.PlayError;
 
     /// <summary>What the game last said about an ad being on screen.</summary>
     public bool IsAdPlaying { get; internal set; }

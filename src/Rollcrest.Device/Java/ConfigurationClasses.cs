@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Compression;
 
 namespace Rollcrest.Device;
 
@@ -27,6 +28,24 @@ static class ConfigurationClasses
         platform.DefineClass("com.utils.DeviceUtils")
             .Answers("AppVersionName", Text("versionName"))
             .Answers("AppName", Text("appName"))
-            .Answers("GetCountry", _ => CultureInfo.InstalledUICulture.Name.Split('-') is [_, .., var country] ? country : "");
+            .Answers("GetCountry", _ => CultureInfo.InstalledUICulture.Name.Split('-') is [_, .., var country] ? country : "")
+            .Answers("checkApkFile", _ => HoldsWholePackage(Path.Combine(phone.World.DataFolder, "apk")))
+            .Does("installAPK", arguments => phone.Journal.Write("installAPK", ("path", arguments[0])));
+    }
+
+    static bool HoldsWholePackage(string folder) => Directory.Exists(folder) && Directory.EnumerateFiles(folder).Any(IsWholeArchive);
+
+    /// <summary>A package is a zip archive, whose directory comes last: one that was cut short does not open.</summary>
+    static bool IsWholeArchive(string path)
+    {
+        try
+        {
+            using var archive = ZipFile.OpenRead(path);
+            return archive.Entries.Count > 0;
+        }
+        catch (Exception error) when (error is InvalidDataException or IOException)
+        {
+            return false;
+        }
     }
 }

@@ -7,14 +7,6 @@ public sealed partial class LoadingManager
     /// <summary>Null off the publisher's channel.</summary>
     public static ZoSdk.Api.SdkClient? sdkClient;
 
-    /// <summary>Sends two maps as one record; the second wins where they share a key.</summary>
-    public static void sendDc(Dictionary<string, string> dicLog, Dictionary<string, string> dicExtract)
-    {
-        Dictionary<string, string> merged = new(dicLog);
-        foreach (var (key, value) in dicExtract) merged[key] = value;
-        sdkClient?.DC(dicLog[DcRecord.TypeKey], merged);
-    }
-
     static void ConnectPublisher()
     {
         if (KpInterface.IsPublisherChannel) sdkClient = ZoSdk.Api.SdkClient.Instance;
@@ -29,13 +21,7 @@ public sealed partial class LoadingManager
         ReportLoadStep("1");
     }
 
-    static void ReportLoadStep(string step) => sendDc(new()
-    {
-        [DcRecord.TypeKey] = "user_load",
-        ["_user_id"] = userId,
-        ["keyword_level"] = CurrentStageLevel.ToText(),
-        ["gameversion"] = KpInterface.AppVersionName,
-    }, new() { ["step"] = step });
+    static void ReportLoadStep(string step) => initDcData("user_load", step);
 
     static void RegisterFirstStart()
     {

@@ -14,7 +14,7 @@ public sealed partial class VendrelSDK
 
     public void loadVideo()
     {
-        EngineLog.Info($"{DeviceInfo.Current.Network != default} {isReadyValue}  {isShowing}   {isLoadVideoEnd}");
+        EngineLog.Info($"{DeviceInfo.Current.Network != Reachability.None} {isReadyValue}  {isShowing}   {isLoadVideoEnd}");
         if (isReadyValue || isShowing || !isLoadVideoEnd) return;
         isLoadVideoEnd = false;
         SDKEvent("ad_request", RewardedType);

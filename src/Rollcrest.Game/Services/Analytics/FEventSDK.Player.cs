@@ -29,7 +29,7 @@ public static partial class FEventSDK
         LogUserInfo("processorType", $"{System.Runtime.InteropServices.RuntimeInformation.ProcessArchitecture}");
         LogUserInfo("processorCount", device.ProcessorCount);
         LogUserInfo("systemMemorySize", device.MemoryMegabytes);
-        LogUserInfo("EGraphicLevel", $"{FSystemSetting.graphicLevel}");
+        LogUserInfo("EGraphicLevel", $"{FSystemSetting.GetGraphicLevel()}");
         LogAddUserInfo("rewardStage", 0);
         LogUserInfo("userValue", data.isLowerPlayer != 0 ? "Low" : "High");
     }

@@ -12,6 +12,8 @@ public static partial class FEventSDK
 
     public static void LogAddUserInfo(string key, int value) { }
 
+    public static void LogEvent(string eventName) => LogEvent(eventName, []);
+
     public static void LogEvent(string eventName, string key, object value) => LogEvent(eventName, new() { [key] = value });
 
     public static void LogClickEvent(string btnName) => LogEvent("clickEvent", "btnName", btnName);
