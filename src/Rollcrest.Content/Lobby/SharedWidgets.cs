@@ -7,7 +7,6 @@ static class SharedWidgets
     {
         library.Add("AdIcon/icon_ad", () => Art.Video);
         library.Add("AdIcon/icon_loading2", () => Art.Named("spinner"));
-        library.AddTemplate("Message/MessageManage", MessageBox);
     }
 
     public static void Attach(Node canvas, UIManager hub)
@@ -58,13 +57,4 @@ static class SharedWidgets
 
     static Node StaminaChange() => Kit.Box("UIStaminaEffect", 0, 0, Kit.Icon("Icon", Art.Stamina, 70).At(-36, 0), Kit.Title("Info", 52, 100).At(36, 0))
         .With(effect => new UIStaminaEffect { Info = effect.Label(), canvasGroup = Group.Of(effect) });
-
-    static Node MessageBox()
-    {
-        var box = new MessageManage();
-        return Kit.Dimmer("MessageManage",
-            Kit.Panel("Panel", "lobby.notice", Palette.Blue, 460, width: 600, close: null).Holding(
-                Kit.Button("OkBtn", "kit.ok", Palette.Green).FromBottom(92).OnClick(box.OnClose)),
-            Kit.Paragraph("MessageText", 32, 520, 170).Saying("lobby.noVideo").At(0, 24)).With(box);
-    }
 }
