@@ -20,7 +20,7 @@ static class SdkDemoScene
                     Key("Permissions", demo.OnRequestPermissions), Key("Privacy", demo.GDPRSetting),
                     Key("Update", demo.GameUpdate), Key("Share", demo.Share),
                     Key("Community", demo.ShowCommunity), Key("Push topics", demo.SetPushTopics),
-                    Key("Attribution", demo.SetKQEvent), Key("Exit", demo.OnExitGame)).FromTop(224),
+                    Key("Attribution", demo.SetKQEvent), Key("Exit", demo.OnExitGame)).Pivoted(0.5f, 1).FromTop(224),
                 Kit.Plate("Console", 702, 400, Palette.Ink).FromBottom(224).Holding(
                     Kit.Paragraph("Log", 22, 660, 370).Aligned(TextAlign.TopLeft).Tinted(Colour.White).With(new LogTail()))),
             new Node("Demo").With(demo),
