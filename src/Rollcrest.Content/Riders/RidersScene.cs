@@ -3,7 +3,7 @@ namespace Rollcrest.Content;
 /// <summary>The camera and the player's bike, which know each other.</summary>
 static class RidersScene
 {
-    public static IEnumerable<Node> Build()
+    public static (Node Camera, Node Bike) Build()
     {
         var camera = new Node("Main Camera", Streaks(side: -1), Streaks(side: 1)).At(3.2f, 1.82f, -1.05f).Turned(15, -72.65f, 0);
         var bike = PlayerBike.Build(camera);
@@ -13,7 +13,7 @@ static class RidersScene
             new CameraController { player = bike },
             new FovController { Fov_MinParam = 74, Fov_MaxParam = 105 },
             new CurvedControl { CurveOrigin = camera, y = 0.4f, falloff = 25 });
-        return [bike, camera, PlayerBike.AvatarBuilder(bike)];
+        return (camera, bike);
     }
 
     /// <summary>At the edges of the picture only, to leave the road ahead clear.</summary>
