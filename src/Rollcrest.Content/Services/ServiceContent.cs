@@ -9,6 +9,7 @@ static class ServiceContent
 
     public static void Register(Library library)
     {
+        library.AddTemplate("Message/MessageManage", MessageBox);
         library.AddTemplate("Message/LoadingAdMessageManage", LoadingOverlay);
         library.AddScene("SdkDemo", SdkDemoScene.Build);
     }

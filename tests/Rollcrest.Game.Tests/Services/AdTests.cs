@@ -73,11 +73,10 @@ public class AdTests
     public void AFailingServiceAnswersAndLeavesTheScreenFree(string channel, string ads)
     {
         using var game = Launch(channel, ads);
-        SDKTool.Instance.rewardVideo("first", _ => Assert.Equal((Publisher, "noFill"), (channel, ads)));
-        if (game.IsShowing("MessageOkBtn")) game.Tap("MessageOkBtn");
+        if (channel == Other) Offer.Play(_ => Assert.Fail("A request that was replaced gets no answer."));
         Offer.Play(answers.Add);
         game.Wait(16);
-        if (game.IsShowing("MessageOkBtn")) game.Tap("MessageOkBtn");
+        if ((channel, ads) == (Publisher, "noFill")) game.Tap("MessageOkBtn");
         Assert.Equal([false], answers);
 
         UIManager.Instance.isInterstitialComplete = false;
