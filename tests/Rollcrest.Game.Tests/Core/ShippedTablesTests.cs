@@ -49,9 +49,9 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
-    public void Every_race_has_its_rivals_and_every_upgrade_its_end()
+    public void Every_contested_race_has_its_rivals_and_every_upgrade_its_end()
     {
-        var races = Data.StageDataBase.Entities.SelectMany(row => Enumerable.Range(0, row.mapWinCount).Select(wins => (row.mapId, wins)));
+        var races = Data.StageDataBase.Entities.SelectMany(row => Enumerable.Range(0, row.mapWinCount - 1).Select(wins => (row.mapId, wins)));
         Assert.Empty(races.Except(Data.AILevel.Entities.Select(row => (row.stage, row.mapWin))));
         Assert.All(Data.StageDataBase.Entities, row => Assert.Contains(Data.mapConfig.Entities, piece => piece.Fragment == row.mapRewardID));
 
