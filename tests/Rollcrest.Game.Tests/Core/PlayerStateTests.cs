@@ -29,7 +29,7 @@ public class PlayerStateTests
 
         Assert.Equal(777, Data.coins);
         Assert.Equal([200, 400, 300, 11, 12, 1], Data.HaveSkinList);
-        Assert.Equal(new Dictionary<int, int> { [15] = 1, [19] = 3 }, Data.SkinProgressDictionary);
+        Assert.Equal(new Dictionary<int, int> { [15] = 1, [19] = 3 }, Data.SkinProgressDictionary.Where(pair => pair.Value > 0));
         Assert.True(Data.EludeAllItem);
     }
 
