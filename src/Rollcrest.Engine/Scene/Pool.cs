@@ -7,11 +7,12 @@ public sealed class Pool : Component
     readonly Stack<Node> idle = [];
     readonly Template template;
     readonly PoolSettings settings;
+    Placement resting;
 
     Pool(Template template, PoolSettings settings) => (this.template, this.settings) = (template, settings);
 
     /// <summary>The height at which the template itself stands.</summary>
-    public float RestingY { get; private set; }
+    public float RestingY => resting.Position.Y;
     public int Count => inUse.Count + idle.Count;
 
     public static Pool Create(string name, Template template, PoolSettings settings, Node? parent = null) =>
@@ -23,12 +24,14 @@ public sealed class Pool : Component
         if (settings.CullAbove is not null) Every(settings.CullDelay, settings.CullDelay, Cull);
     }
 
+    /// <summary>Turned and sized as the template is, however its last use left it.</summary>
     public Node Take(Vector3 position)
     {
         inUse.RemoveAll(node => !node.Exists());
         if (inUse.Count >= settings.Limit) GiveBack(inUse[0]);
         var node = NextIdle() ?? Make();
         inUse.Add(node);
+        (node.LocalRotation, node.Scale) = (resting.Rotation, resting.Scale);
         node.Teleport(position);
         node.Active = true;
         return node;
@@ -56,7 +59,7 @@ public sealed class Pool : Component
     Node Make()
     {
         var node = template.Build().Hidden();
-        RestingY = node.LocalPosition.Y;
+        resting = new(node.LocalPosition, node.LocalRotation, node.Scale);
         node.SetParent(Node);
         return node;
     }

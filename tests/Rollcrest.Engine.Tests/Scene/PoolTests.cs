@@ -27,6 +27,14 @@ public class PoolTests : WorldTest
     }
 
     [Fact]
+    public void ACopyThatWasKnockedOverComesBackUpright()
+    {
+        var pool = Pool.Create("crates", Crate, new(Preload: 1));
+        pool.GiveBack(pool.Take(Vector3.Zero).Turned(40, 0, 70));
+        Assert.Equal(Quaternion.Identity, pool.Take(Vector3.Zero).Rotation);
+    }
+
+    [Fact]
     public void ADestroyedCopyIsNeverHandedOut()
     {
         var pool = Pool.Create("crates", Crate, new(Preload: 1, Limit: 1));

@@ -87,7 +87,7 @@ public partial class LevelManager
         if (anchors.Count < 2) return null;
         var anchor = anchors[random.Next(anchors.Count)];
         indexList.Add(anchor);
-        return Take(id, anchor.LocalPosition.X, TreasureY, anchor.Position.Z + ahead)?.Scaled(1);
+        return Take(id, anchor.LocalPosition.X, TreasureY, anchor.Position.Z + ahead);
     }
 
     /// <summary>Items named like "land_101 (1)" whose number lies between 100 and <paramref name="lastId"/>.</summary>
