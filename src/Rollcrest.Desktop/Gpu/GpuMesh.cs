@@ -1,0 +1,40 @@
+namespace Rollcrest.Desktop;
+
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly uint array, vertices, indices;
+    readonly int count;
+
+    public GpuMesh(Mesh mesh)
+    {
+        count = mesh.Indices.Length;
+        array = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(array);
+        fixed (Vertex* data = mesh.Vertices) vertices = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
+        fixed (int* data = mesh.Indices) indices = Rlgl.LoadVertexBufferElement(data, count * sizeof(int), false);
+        DescribeFloats(3, 3, 4, 2);
+    }
+
+    /// <summary>Declares the bound buffer's vertices as consecutive attributes of so many floats each.</summary>
+    public static void DescribeFloats(params int[] sizes)
+    {
+        for (int i = 0, offset = 0; i < sizes.Length; offset += sizes[i++] * sizeof(float))
+        {
+            Rlgl.SetVertexAttribute((uint)i, sizes[i], Gl.Float, false, sizes.Sum() * sizeof(float), offset);
+            Rlgl.EnableVertexAttribute((uint)i);
+        }
+    }
+
+    public void Draw()
+    {
+        Rlgl.EnableVertexArray(array);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, 0);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(array);
+        Rlgl.UnloadVertexBuffer(vertices);
+        Rlgl.UnloadVertexBuffer(indices);
+    }
+}

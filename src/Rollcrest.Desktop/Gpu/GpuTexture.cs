@@ -1,0 +1,43 @@
+using SkiaSharp;
+
+namespace Rollcrest.Desktop;
+
+/// <summary>Premultiplied colour, with the bottom row first.</summary>
+sealed unsafe class GpuTexture : IDisposable
+{
+    public const int LongestSide = 4096;
+
+    public GpuTexture(int width, int height, nint pixels = 0, bool mipmapped = false, bool repeats = false)
+    {
+        (Width, Height) = (width, height);
+        Id = Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Bind();
+        if (mipmapped) Gl.GenerateMipmap(Gl.Texture2D);
+        Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, mipmapped ? Gl.Mipmapped : Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameter(Gl.Texture2D, Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    public uint Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <param name="paint">Draws with y pointing down, as vector art and text expect.</param>
+    public static GpuTexture Painted(int width, int height, Action<SKCanvas> paint, bool mipmapped = false, bool repeats = false)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(0, height);
+        canvas.Scale(1, -1);
+        paint(canvas);
+        return new(width, height, bitmap.GetPixels(), mipmapped, repeats);
+    }
+
+    public static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels), 1, LongestSide);
+
+    public void Bind() => Rlgl.EnableTexture(Id);
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+}

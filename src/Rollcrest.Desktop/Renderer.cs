@@ -1,0 +1,112 @@
+namespace Rollcrest.Desktop;
+
+/// <summary>Draws a world and its widgets, and never changes either. A window must be open.</summary>
+public sealed class Renderer
+{
+    const float FaintestBlur = 0.02f, SmallestRenderScale = 0.25f;
+    const int PhotoWidth = 720, PhotoHeight = 1280;
+    static readonly Vector2 PhotographInWorld = new(256);
+
+    readonly Shaders shaders = new();
+    readonly Batch batch = new();
+    readonly SpriteTextures sprites = new();
+    readonly CanvasDrawList drawList = new();
+    readonly TextTextures texts;
+    readonly ScenePainter scene;
+    readonly CanvasPainter canvas;
+    readonly Photographer photographer;
+    RenderTarget? offscreen;
+
+    public Renderer(Library library)
+    {
+        texts = new(new(library));
+        scene = new(shaders, batch, sprites, texts);
+        canvas = new(shaders, batch, sprites, texts);
+        photographer = new(scene, sprites);
+    }
+
+    /// <summary>Multisampling doubles the cost of a frame on a software renderer, so only a real graphics card gets it.</summary>
+    public bool Smooth { get; init; } = !Gl.IsSoftware;
+
+    /// <summary>What the main camera drew in the last frame.</summary>
+    public (int Meshes, int Triangles) Drawn => (scene.MeshesDrawn, scene.TrianglesDrawn);
+
+    public void Attach(World world) => world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
+
+    /// <param name="blend">How far the display is through the last tick, 0..1.</param>
+    public void Draw(World world, Surface surface, float blend) => Draw(world, surface, blend, Smooth, world.Display.RenderScale);
+
+    public byte[] CapturePng(World world, int width, int height)
+    {
+        using var target = new RenderTarget(width, height, smooth: false);
+        Draw(world, target.Surface, blend: 1, smooth: true, renderScale: 1);
+        return target.ToPng();
+    }
+
+    unsafe void Draw(World world, Surface surface, float blend, bool smooth, float renderScale)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+
+        var items = drawList.Collect(world);
+        TakePhotographs(world.Stage, items, surface, blend);
+        DrawWorld(world.Stage, surface, blend, smooth, Math.Clamp(renderScale, SmallestRenderScale, 1));
+        canvas.Draw(items, surface);
+        Rlgl.DisableScissorTest();
+
+        scene.EndFrame();
+        sprites.EndFrame();
+        texts.EndFrame();
+        photographer.EndFrame();
+    }
+
+    void TakePhotographs(Stage stage, IReadOnlyList<CanvasItem> items, Surface surface, float blend)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (items[i].Graphic is Image { Sprite: { } sprite } && SpriteTextures.IsPhotograph(sprite))
+            {
+                photographer.Prepare(sprite, CanvasPainter.SpritePixels(items[i], sprite, surface), stage, blend);
+            }
+        }
+        foreach (var visual in stage.Visuals)
+        {
+            if (visual is WorldSprite card) photographer.Prepare(card.Sprite, PhotographInWorld, stage, blend);
+        }
+    }
+
+    void DrawWorld(Stage stage, Surface surface, float blend, bool smooth, float renderScale)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            surface.Bind();
+            Surface.Clear(stage.FogColour);
+            return;
+        }
+        var blur = camera.Node.TryGet<MotionBlur>() is { Enabled: true, Amount: > FaintestBlur } motion ? Maths.Clamp01(motion.Amount) : 0;
+        if (!smooth && blur == 0 && renderScale == 1)
+        {
+            scene.Draw(camera, stage, camera.Subject, camera.Background, surface, blend);
+            return;
+        }
+
+        var target = Offscreen(GpuTexture.Side(surface.Width * renderScale), GpuTexture.Side(surface.Height * renderScale), smooth);
+        scene.Draw(camera, stage, camera.Subject, camera.Background, target.Surface, blend);
+        target.Resolve();
+        surface.Bind();
+        batch.Use(blur > 0 ? shaders.Smear : shaders.Picture, target.Texture);
+        batch.Quad(new Vector3(0.5f), Vector3.UnitX / 2, Vector3.UnitY / 2, Batch.WholeTexture, new(blur > 0 ? blur : 1));
+        Rlgl.DisableColorBlend();
+        batch.Flush();
+        Rlgl.EnableColorBlend();
+    }
+
+    RenderTarget Offscreen(int width, int height, bool smooth)
+    {
+        if (offscreen is not null && (offscreen.Texture.Width, offscreen.Texture.Height, offscreen.IsSmooth) == (width, height, smooth)) return offscreen;
+        offscreen?.Dispose();
+        return offscreen = new(width, height, smooth);
+    }
+}
