@@ -11,7 +11,7 @@ static unsafe class Gl
     public const int Framebuffer = 0x8D40, Renderbuffer = 0x8D41, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     public const int One = 1, OneMinusSourceAlpha = 0x303, RendererName = 0x1F01;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
-    public const int Linear = 0x2601, Mipmapped = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
+    public const int Nearest = 0x2600, Linear = 0x2601, Mipmapped = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
 
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
@@ -36,6 +36,8 @@ static unsafe class Gl
         (delegate* unmanaged<int, int, int, uint, void>)Find("glFramebufferRenderbuffer");
     public static readonly delegate* unmanaged<int, int, int, uint, int, void> AttachTexture =
         (delegate* unmanaged<int, int, int, uint, int, void>)Find("glFramebufferTexture2D");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> Blit =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
 
@@ -44,12 +46,13 @@ static unsafe class Gl
 
     static nint Find(string name)
     {
-        if (!OperatingSystem.IsWindows()) return FromGlfw(name);
+        if (OperatingSystem.IsMacOS()) return NativeLibrary.GetExport(NativeLibrary.Load("/System/Library/Frameworks/OpenGL.framework/OpenGL"), name);
+        if (!OperatingSystem.IsWindows()) return FromX(name);
         return NativeLibrary.TryGetExport(NativeLibrary.Load("opengl32"), name, out var address) ? address : FromWindows(name);
     }
 
-    [DllImport("raylib", EntryPoint = "glfwGetProcAddress")]
-    static extern nint FromGlfw(string name);
+    [DllImport("libGL.so.1", EntryPoint = "glXGetProcAddressARB")]
+    static extern nint FromX(string name);
 
     [DllImport("opengl32", EntryPoint = "wglGetProcAddress")]
     static extern nint FromWindows(string name);

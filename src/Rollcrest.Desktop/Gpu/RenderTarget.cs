@@ -34,7 +34,7 @@ sealed unsafe class RenderTarget : IDisposable
         if (!IsSmooth) return;
         Surface.Bind();
         Rlgl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
-        Rlgl.BlitFramebuffer(0, 0, Texture.Width, Texture.Height, 0, 0, Texture.Width, Texture.Height, Gl.ColourBit);
+        Gl.Blit(0, 0, Texture.Width, Texture.Height, 0, 0, Texture.Width, Texture.Height, Gl.ColourBit, Gl.Nearest);
     }
 
     public byte[] ToPng()

@@ -8,12 +8,13 @@ public sealed class Window : IDisposable
     public const int DefaultWidth = 540, DefaultHeight = 960, SmallestWidth = 135, SmallestHeight = 240;
     const float Aspect = (float)Display.Width / Display.Height;
     const int RoomForTitleAndTaskBar = 90;
+    const string XLibrary = "libX11.so.6";
 
     /// <param name="size">Null for the default, or as much of it as the display has room for.</param>
     public Window((int Width, int Height)? size = null, bool hidden = false, bool synced = true)
     {
         // Raylib does not survive a failed start, so ask first.
-        if (OperatingSystem.IsLinux() && GlfwInit() == 0) throw new StartException("There is no display to open a window on.");
+        if (OperatingSystem.IsLinux() && !HasXDisplay()) throw new StartException("There is no display to open a window on.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (hidden ? ConfigFlags.HiddenWindow : 0) | (synced ? ConfigFlags.VSyncHint : 0));
@@ -71,6 +72,9 @@ public sealed class Window : IDisposable
         Raylib.SetWindowPosition((int)corner.X + fitted.X, (int)corner.Y + RoomForTitleAndTaskBar / 2);
     }
 
-    [DllImport("raylib", EntryPoint = "glfwInit")]
-    static extern int GlfwInit();
+    // The connection stays open: an X server may reset itself when its last client leaves.
+    static bool HasXDisplay() => NativeLibrary.TryLoad(XLibrary, out _) && XOpenDisplay(0) != 0;
+
+    [DllImport(XLibrary)]
+    static extern nint XOpenDisplay(nint name);
 }
