@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Rollcrest.Desktop;
 
 /// <summary>The one window, with the largest 9:16 picture that fits in it.</summary>
@@ -8,13 +6,12 @@ public sealed class Window : IDisposable
     public const int DefaultWidth = 540, DefaultHeight = 960, SmallestWidth = 135, SmallestHeight = 240;
     const float Aspect = (float)Display.Width / Display.Height;
     const int RoomForTitleAndTaskBar = 90;
-    const string XLibrary = "libX11.so.6";
 
     /// <param name="size">Null for the default, or as much of it as the display has room for.</param>
     public Window((int Width, int Height)? size = null, bool hidden = false, bool synced = true)
     {
         // Raylib does not survive a failed start, so ask first.
-        if (OperatingSystem.IsLinux() && !HasXDisplay()) throw new StartException("There is no display to open a window on.");
+        if (OperatingSystem.IsLinux() && !XWindows.HasDisplay()) throw new StartException("There is no display to open a window on.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (hidden ? ConfigFlags.HiddenWindow : 0) | (synced ? ConfigFlags.VSyncHint : 0));
@@ -28,14 +25,11 @@ public sealed class Window : IDisposable
     public Surface Picture => Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>In reference pixels from the picture's bottom left; outside 0..1080 and 0..1920 over the bars.</summary>
-    public Vector2 Pointer
+    public Vector2 ToPointer(Vector2 mouse)
     {
-        get
-        {
-            var (mouse, height) = (Raylib.GetMousePosition(), Raylib.GetScreenHeight());
-            var picture = Letterbox(Raylib.GetScreenWidth(), height);
-            return new((mouse.X - picture.X) / picture.Width * Display.Width, (height - mouse.Y - picture.Y) / picture.Height * Display.Height);
-        }
+        var height = Raylib.GetScreenHeight();
+        var picture = Letterbox(Raylib.GetScreenWidth(), height);
+        return new((mouse.X - picture.X) / picture.Width * Display.Width, (height - mouse.Y - picture.Y) / picture.Height * Display.Height);
     }
 
     public static Surface Letterbox(int windowWidth, int windowHeight)
@@ -45,7 +39,6 @@ public sealed class Window : IDisposable
         return new(0, (windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
-    /// <summary>Draws a frame, shows it and gathers new input.</summary>
     public void Show(Renderer renderer, World world, float blend)
     {
         var picture = Picture;
@@ -56,7 +49,6 @@ public sealed class Window : IDisposable
         }
         renderer.Draw(world, picture, blend);
         Raylib.SwapScreenBuffer();
-        Raylib.PollInputEvents();
     }
 
     public void Dispose() => Raylib.CloseWindow();
@@ -71,10 +63,4 @@ public sealed class Window : IDisposable
         Raylib.SetWindowSize(fitted.Width, fitted.Height);
         Raylib.SetWindowPosition((int)corner.X + fitted.X, (int)corner.Y + RoomForTitleAndTaskBar / 2);
     }
-
-    // The connection stays open: an X server may reset itself when its last client leaves.
-    static bool HasXDisplay() => NativeLibrary.TryLoad(XLibrary, out _) && XOpenDisplay(0) != 0;
-
-    [DllImport(XLibrary)]
-    static extern nint XOpenDisplay(nint name);
 }

@@ -7,9 +7,10 @@ namespace Rollcrest.Desktop;
 public sealed class Typefaces(Library library)
 {
     public const float MeasuredSize = 64;
+    const string SystemFonts = "/usr/share/fonts";
 
     readonly SKFont[] own = [.. library.Fonts.Select(open => NewFont(SKTypeface.FromStream(open())))];
-    readonly Dictionary<string, SKFont> borrowed = [];
+    readonly List<SKFont> borrowed = [];
     readonly Dictionary<Rune, Letter> letters = [];
 
     public Letter this[Rune rune] => letters.TryGetValue(rune, out var known) ? known : letters[rune] = Find(rune);
@@ -27,16 +28,28 @@ public sealed class Typefaces(Library library)
 
     SKFont? Borrow(Rune rune)
     {
-        if (SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, rune.Value) is { } match) return Shared(match);
-
-        // Without a font configuration service the manager lists families but cannot search them.
-        return SKFontManager.Default.FontFamilies
-            .Select(family => Shared(SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold) ?? SKTypeface.Default))
-            .FirstOrDefault(font => font.ContainsGlyph(rune.Value));
+        if (borrowed.Find(font => font.ContainsGlyph(rune.Value)) is { } known) return known;
+        var typeface = SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, null, rune.Value) ?? SearchFiles(rune);
+        if (typeface is null) return null;
+        borrowed.Add(NewFont(typeface));
+        return borrowed[^1];
     }
 
-    SKFont Shared(SKTypeface typeface) =>
-        borrowed.TryGetValue(typeface.FamilyName, out var font) ? font : borrowed[typeface.FamilyName] = NewFont(typeface);
+    /// <summary>On Linux, Skia is built without the font configuration service and cannot search for itself.</summary>
+    static SKTypeface? SearchFiles(Rune rune)
+    {
+        if (!Directory.Exists(SystemFonts)) return null;
+        var files = Directory.EnumerateFiles(SystemFonts, "*", new EnumerationOptions { RecurseSubdirectories = true })
+            .Where(file => Path.GetExtension(file) is ".ttf" or ".otf" or ".ttc");
+        foreach (var file in files.OrderByDescending(file => file.Contains("Sans")).ThenByDescending(file => file.Contains("-Bold.")).ThenBy(file => file.Length))
+        {
+            if (SKTypeface.FromFile(file) is not { } typeface) continue;
+            using var font = new SKFont(typeface);
+            if (font.ContainsGlyph(rune.Value)) return typeface;
+            typeface.Dispose();
+        }
+        return null;
+    }
 
     /// <param name="Advance">As a share of the font size.</param>
     public sealed record Letter(string Text, SKFont Font, float Advance);

@@ -18,7 +18,6 @@ sealed class RendererPictures : Scenario
                 .. Samples.Select(text => Kit.Paragraph("Sample", 32, 480, 90).Reading(text)),
                 Kit.Title("Long", 60, 480).Reading("A title far too long for its box"),
                 Kit.Row("Fills", 10, [.. Enum.GetValues<FillMode>().Select(Filled)]),
-                Kit.Bar("Bar", 400, 40, Palette.Yellow).Tweak(bar => bar.FindDeep("Progress")!.Get<Image>().Fill = 0.6f),
                 Kit.VideoButton("Watch"),
             ]));
         Canvas.New("Canvas", Kit.Dimmer(), panel).SetParent(null);

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Rollcrest.Desktop;
+
+sealed class GameLoop(Window window, Renderer renderer, World world)
+{
+    const double MinimisedFrameSeconds = 0.05, SleepMargin = 0.001, RateSampleSeconds = 0.5;
+    const int UsualRefreshRate = 60;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly TickPacer pacer = new();
+    readonly InputReader input = new(window, world.Input);
+    double frameSeconds = 1.0 / UsualRefreshRate, sampleStart;
+    int sampledFrames;
+    bool hadFocus;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run(Func<bool> mustQuit)
+    {
+        // The first picture comes after a first tick, in which the pages fill themselves in.
+        world.Tick();
+        for (var last = Now; !mustQuit() && !world.QuitRequested && !Raylib.WindowShouldClose();)
+        {
+            var start = Now;
+            input.Poll();
+            FollowWindow();
+            for (var ticks = pacer.TicksFor(start - last); ticks > 0; ticks--) world.Tick();
+            last = start;
+
+            if (!Raylib.IsWindowMinimized()) window.Show(renderer, world, world.IsPaused ? 1 : pacer.Blend);
+            CountFrame();
+            Rest(start + (Raylib.IsWindowMinimized() ? MinimisedFrameSeconds : frameSeconds));
+        }
+    }
+
+    void FollowWindow()
+    {
+        bool minimised = Raylib.IsWindowMinimized(), focused = Raylib.IsWindowFocused();
+
+        // Without a window manager the focus never arrives, which is not the player leaving.
+        hadFocus |= focused;
+        world.SetFocused(!minimised && (focused || !hadFocus));
+        world.SetPaused(minimised);
+    }
+
+    void CountFrame()
+    {
+        sampledFrames++;
+        var sampled = Now - sampleStart;
+        if (sampled < RateSampleSeconds) return;
+        if (!world.IsPaused) world.Display.FramesPerSecond = (float)(sampledFrames / sampled);
+        (sampleStart, sampledFrames) = (Now, 0);
+        frameSeconds = 1.0 / Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
+    }
+
+    /// <summary>Only matters where the driver does not wait for the display itself.</summary>
+    void Rest(double until)
+    {
+        var spare = until - Now - SleepMargin;
+        if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
+    }
+}
