@@ -86,6 +86,7 @@ sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures s
 
         // Solid things go from near to far, to hide as many pixels as possible; the others must go the other way.
         var distance = Vector3.Distance(view.Eye, box.Centre);
+        if (distance < mesh.NearestDistance) return;
         if (mesh.IsBackdrop) backdrops.Add(new(mesh, solid ? float.MinValue : -distance));
         else if (solid) solids.Add(new(mesh, distance));
         else seeThrough.Add(new(mesh, -distance));
