@@ -34,10 +34,7 @@ public sealed partial class SDKTool
         StopIntervalClock();
     }
 
-    internal static void EndInterstitialWait()
-    {
-        if (UIManager.Instance.Exists()) UIManager.Instance.isInterstitialComplete = true;
-    }
+    internal static void EndInterstitialWait() => UIManager.Instance.isInterstitialComplete = true;
 
     internal void StopIntervalClock() => CancelTimer(nameof(timer));
 

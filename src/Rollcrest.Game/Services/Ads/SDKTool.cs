@@ -21,7 +21,7 @@ public sealed partial class SDKTool : Component
 
     protected override void OnFirstFrame()
     {
-        if (StaminaSystem.Instance.Exists()) saveTime(StaminaSystem.Instance.CurStaminaAmount);
+        saveTime(StaminaSystem.Instance.CurStaminaAmount);
         Every(60, 60, SetPlayedTotalDuration);
         if (!KpInterface.IsPublisherChannel)
         {
