@@ -16,7 +16,8 @@ sealed class LogTail : Component
 
     void Show(LogEntry entry)
     {
-        lines.Enqueue(entry.Message);
+        // A space after each comma gives long JSON somewhere to wrap.
+        lines.Enqueue(entry.Message.Replace(",\"", ", \""));
         if (lines.Count > MostLines) lines.Dequeue();
         Node.Label().Text = string.Join('\n', lines);
     }
