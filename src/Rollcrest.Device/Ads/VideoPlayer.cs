@@ -50,9 +50,7 @@ public sealed class VideoPlayer
     {
         if (card is not null)
         {
-            // At every beat, since the window gaining the focus must not wake the game behind the card.
-            World.SetFocused(false);
-            World.SetPaused(true);
+            World.SetCovered(true);
             card.Show((float)++ticksShown / Time.TicksPerSecond);
         }
         else if (shield is not null && closed is null && HasHadTimeToDeliver())
@@ -71,8 +69,7 @@ public sealed class VideoPlayer
         card.Node.Destroy();
         (card, closed, closedAt) = (null, null, (World.ScaledSeconds, World.Ticks));
         phone.Journal.Write("video", ("watched", watched));
-        World.SetPaused(false);
-        World.SetFocused(true);
+        World.SetCovered(false);
         World.Post(() => tell(watched));
     }
 }

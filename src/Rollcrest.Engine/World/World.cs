@@ -7,6 +7,7 @@ namespace Rollcrest.Engine;
 public sealed partial class World : IDisposable
 {
     readonly ConcurrentQueue<Action> posted = new();
+    bool hostPaused, hostFocused = true, covered;
 
     public World(WorldOptions options)
     {
@@ -49,7 +50,20 @@ public sealed partial class World : IDisposable
     public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>While paused no frame runs and no sound plays, as when a phone shows another app.</summary>
-    public void SetPaused(bool paused)
+    public void SetPaused(bool paused) => ApplyPause((hostPaused = paused) || covered);
+
+    public void SetFocused(bool focused) => ApplyFocus((hostFocused = focused) && !covered);
+
+    /// <summary>While something of the phone's covers the game it stays paused and unfocused, whatever the window does.</summary>
+    public void SetCovered(bool isCovered)
+    {
+        covered = isCovered;
+        if (covered) SetFocused(hostFocused);
+        SetPaused(hostPaused);
+        SetFocused(hostFocused);
+    }
+
+    void ApplyPause(bool paused)
     {
         if (paused == IsPaused) return;
         Mixer.Paused = IsPaused = paused;
@@ -57,7 +71,7 @@ public sealed partial class World : IDisposable
         Preferences.SaveSoon();
     }
 
-    public void SetFocused(bool focused)
+    void ApplyFocus(bool focused)
     {
         if (focused == IsFocused) return;
         IsFocused = focused;

@@ -34,6 +34,9 @@ public class AdTests
         Offer.Play(answers.Add);
         game.Step(3);
         var frame = Time.Frame;
+        game.World.SetPaused(false);
+        game.World.SetFocused(true);
+        Assert.True(game.World.IsPaused && !game.World.IsFocused, "The window must not wake the game behind the card.");
         game.Wait(15);
         Assert.Equal(frame, Time.Frame);
         game.Tap("VideoContinue");
