@@ -1,0 +1,61 @@
+namespace Rollcrest.Game.Tests;
+
+public class LobbyTests
+{
+    [Theory]
+    [InlineData(1, 1, "magnet shield coin-pile")]
+    [InlineData(2, 0, "nitro magnet shield coin-pile")]
+    [InlineData(2, 1, "magnet shield rainbow coin-pile")]
+    [InlineData(2, 4, "magnet coin-pile")]
+    public void TheTrialOfferSuitsTheRaceAndIsFreeAfterEnoughRefusals(int stage, int wins, string cards)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial.With("tryMenuCount", 99) with { Stage = stage, Wins = wins });
+        UIManager.Instance.isShowStartTryItem = true;
+        game.Tap("StartBtn");
+        Assert.False(game.CanTap("NOTHANKSBtn"));
+        Assert.Equal(cards, string.Join(' ', game.Tappable().Where(button => button.Name == "Free").Select(button => button.Parent!.Name)));
+
+        game.Tap("coin-pile/Free");
+        Assert.Equal((GameState.playing, true, 0), (GameManager.instance.gameState, GameManager.instance.useDoubleCoin, game.Saved.Int("tryMenuCount")));
+    }
+
+    [Theory]
+    [InlineData(-5)]
+    [InlineData(8)]
+    public void AnOfferCountsDownAlikeInEveryTimeZoneAndThenLeaves(int utcOffset)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { UtcOffset = TimeSpan.FromHours(utcOffset) });
+        GameData.Instance.DiscountActivityEDate = (int)Utility.GetNowTime() + 26 * 3600 + 210;
+        UIManager.Instance.OnShowDesenoDiscount();
+        game.Step(2);
+        Assert.StartsWith("26:03:", game.TextOf("DesenoDiscount/DesenoText"));
+
+        game.Clock.Advance(TimeSpan.FromHours(27));
+        game.Wait(1.1f);
+        Assert.False(game.IsShowing("DesenoDiscount"));
+    }
+
+    [Fact]
+    public void AQuicklyReopenedMenuStaysOpenUntilItsTimeIsUp()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        for (var press = 0; press < 3; press++) game.Tap("MoreBtn");
+        game.Wait(4);
+        Assert.True(game.CanTap("AlbumBtn"));
+        game.Wait(1.5f);
+        Assert.False(game.IsShowing("AlbumBtn"));
+    }
+
+    [Theory]
+    [InlineData("Rex", "Rex")]
+    [InlineData("abc一二三四五六七", "abc一二")]
+    public void ATypedNameIsCutToItsWidthAndKept(string typed, string kept)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        game.Tap("NameInputField");
+        game.Type(new string('\b', 30) + typed + "\n");
+        game.Wait(2.1f);
+        game.Relaunch();
+        Assert.Equal(kept, game.TextOf("NameInputField"));
+    }
+}
