@@ -8,8 +8,7 @@ static class TrialOfferPage
     static readonly Vector2 Cell = new(296, 350);
 
     public static void Attach(Node canvas, UIManager hub) => canvas.Holding(hub.StartTryItem = Kit.Layer("StartTryItem",
-        Kit.Dimmer("bg").Filling(0, -200),
-        Kit.Dimmer("Shade"),
+        Kit.Dimmer("bg").Filling(0, -200).Tinted(Palette.Dimmer.WithAlpha(0.85f)),
         Kit.Title("Text", 48, 690).FromTop(GridTop - 80),
         Kit.Grid("Middle", 2, Cell, Gap,
             Card(hub, TrialItem.Nitro, "nitro", Palette.Orange),

@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 /// <summary>Sells stamina for diamonds or a video when a race cannot be paid.</summary>
 public sealed class UIGetStaminaPage : UIPopBoxBase
 {
-    const string Placement = "getStamina", Feature = "体力不足弹窗";
+    const string Placement = "getStamina";
 
     public Button closeBtn = null!, lookAD = null!, useDiamond = null!, cannotUseDiamond = null!;
     public Label diamondAmonut1 = null!, diamondAmonut2 = null!;
@@ -12,6 +12,7 @@ public sealed class UIGetStaminaPage : UIPopBoxBase
     bool triedAnOffer;
 
     static GameConfig Config => GameConfig.instance;
+    static AdOffer Video => new(Placement, "体力不足弹窗", "补充体力", "体力", "体力值", Config.StaminaPerAd.ToText());
 
     protected override void SetSelfPopBoxType() => selfPopBoxType = EnumPopBoxType.getStamina;
 
@@ -33,7 +34,7 @@ public sealed class UIGetStaminaPage : UIPopBoxBase
         useDiamond.Node.Active = allowed && affordable;
         cannotUseDiamond.Node.Active = allowed && !affordable;
         lookAD.Node.Active = GameData.Instance.IsShowADBtn;
-        VendrelSDK.Instance.AdButtonExpose(Feature, "补充体力", "体力", "体力值", "50");
+        (Video with { RewardNum = "50" }).Expose();
     }
 
     protected override void OnDisable()
@@ -54,9 +55,8 @@ public sealed class UIGetStaminaPage : UIPopBoxBase
     void WatchVideo()
     {
         FEventSDK.LogADEvent(Placement);
-        VendrelSDK.Instance.AdButtonClick(Feature, "补充体力", "体力", "体力值", Config.StaminaPerAd.ToText());
         triedAnOffer = true;
-        SDKTool.Instance.rewardVideo(Placement, earned =>
+        Video.Play(earned =>
         {
             if (!earned) return;
             StaminaSystem.Instance.GetStaminaBecauseADLooked();

@@ -14,5 +14,7 @@ public sealed record TrialItem(string Button, string Term, string EndlessTerm, s
 
     public static readonly IReadOnlyList<TrialItem> All = [Nitro, Magnet, Shield, Rainbow, DoubleCoins];
 
+    public AdOffer Offer => new(Button, "开局试用弹窗", Scene, "道具", Reward);
+
     public static TrialItem Of(Node videoButton) => All.First(item => item.Button == videoButton.Name);
 }

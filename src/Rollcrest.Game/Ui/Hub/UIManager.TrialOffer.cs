@@ -2,9 +2,6 @@ namespace Rollcrest.Game;
 
 public partial class UIManager
 {
-    const string TrialFeature = "开局试用弹窗";
-    const float DeclineDelay = 2;
-
     public Node StartTryItem = null!;
 
     /// <summary>The return to the lobby arms the offer for the next start.</summary>
@@ -19,8 +16,7 @@ public partial class UIManager
     {
         var item = TrialItem.Of(go);
         FEventSDK.LogADEvent(item.Button);
-        VendrelSDK.Instance.AdButtonClick(TrialFeature, item.Scene, "道具", item.Reward, "1");
-        SDKTool.Instance.rewardVideo(item.Button, earned =>
+        item.Offer.Play(earned =>
         {
             if (!earned || !StartTryItem.Active) return;
             GameManager.instance.CompeRecord.video_cnt++;
@@ -44,8 +40,6 @@ public partial class UIManager
         StartTryItem.Active = false;
     }
 
-    public void StartTryNOTHANKSBtn() => StartTryItem.Get<Button>("NOTHANKSBtn").Interactable = true;
-
     void ShowStartTryItem()
     {
         CancelTimer(nameof(TimingRefreshUpgradeBtnState));
@@ -66,9 +60,9 @@ public partial class UIManager
             card.Active = !withheld.Contains(item);
             if (card.Active) tryMenuUIShow(card, item);
         }
-        StartTryItem.Get<GridLayout>("Middle").FitsContent = true;
+        // A bonus race has one row of cards, which hangs half a row lower to sit in the middle.
         StartTryItem["Middle"].Pivot = new(0.5f, bonus ? 1.5f : 1);
-        HoldBackDecline();
+        PageMotion.RevealNoThanks(StartTryItem.Get<Button>("NOTHANKSBtn"), StartTryItem["NOTHANKSBtn"].Label());
         StartTryItem.Active = true;
     }
 
@@ -88,17 +82,7 @@ public partial class UIManager
         card[item.Button].Active = !TrialsAreFree;
         card["Free"].Active = TrialsAreFree;
         StartTryItem["Text"].Label().Term = TrialsAreFree ? "item_menuTip2" : "item_menuTip1";
-        if (!TrialsAreFree) VendrelSDK.Instance.AdButtonExpose(TrialFeature, item.Scene, "道具", item.Reward, "1");
-    }
-
-    void HoldBackDecline()
-    {
-        var decline = StartTryItem["NOTHANKSBtn"];
-        decline.Label().KillTweens();
-        decline.Label().Colour = Colour.Bytes(183, 183, 183, 0);
-        decline.Label().FadeTo(0.8f, 1).Delayed(DeclineDelay);
-        decline.Get<Button>().Interactable = false;
-        After(DeclineDelay, StartTryNOTHANKSBtn);
+        if (!TrialsAreFree) item.Offer.Expose();
     }
 
     void TakeTrial(TrialItem item)

@@ -61,9 +61,7 @@ public partial class UIManager
         if (ubg.Exists()) return;
         ubg = UpgradeBikeGuidePrefab.Spawn(Node);
         ubg.SiblingIndex = StaminaUI.SiblingIndex + 1;
-        // The panel may be gliding in, so the card goes to where it rests.
-        var card = SpeedCard.Node;
-        card.SetParent(ubg["Slot"]);
+        SpeedCard.Node.SetParent(ubg["Slot"]);
         var finger = ubg["FingerSprite"];
         finger.LocalPosition = finger.LocalPosition with { Y = ubg["Slot"].LocalPosition.Y + 50 };
         UIScaleCycle(finger, 0);
@@ -105,7 +103,7 @@ public partial class UIManager
             var card = CardOf(upgrade);
             if (curADType == upgrade.Type && !upgrade.IsAtTop && VendrelSDK.Instance.isReadyValue)
             {
-                if (reports && !card.ShowsVideo) VendrelSDK.Instance.AdButtonExpose(LobbyFeature, upgrade.AdScene, "数值", upgrade.AdReward, "1");
+                if (reports && !card.ShowsVideo) upgrade.OfferOn(LobbyFeature).Expose();
                 card.LookFreeForVideo();
                 continue;
             }

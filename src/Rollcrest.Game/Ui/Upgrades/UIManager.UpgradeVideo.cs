@@ -31,8 +31,7 @@ public partial class UIManager
     void WatchVideoFor(Upgrade upgrade, Action gain)
     {
         FEventSDK.LogADEvent(upgrade.Placement);
-        VendrelSDK.Instance.AdButtonClick("主页面", upgrade.AdScene, "数值", upgrade.AdReward, "1");
-        SDKTool.Instance.rewardVideo(upgrade.Placement, earned =>
+        upgrade.OfferOn("主页面").Play(earned =>
         {
             if (!earned || upgrade.IsAtTop) return;
             ResetUpgradeADType();

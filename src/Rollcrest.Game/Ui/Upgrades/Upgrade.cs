@@ -36,6 +36,8 @@ public sealed record Upgrade(EnumUpgradeType Type, string Placement, string User
 
     public bool IsTooDear => Data.coins < Price;
 
+    public AdOffer OfferOn(string page) => new(Placement, page, AdScene, "数值", AdReward);
+
     public void Raise()
     {
         var level = Type switch
