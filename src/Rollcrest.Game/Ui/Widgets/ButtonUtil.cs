@@ -12,11 +12,11 @@ public sealed class ButtonUtil : Component
     Label? CountDownNum;
     int Count;
 
-    protected override void OnEnable() => EventManager.Instance.ADEvent.Add(ChangeBtnState);
+    protected override void OnEnable() => EventManager.Instance.ADEvent.Add(OnReadiness);
 
     protected override void OnDisable()
     {
-        EventManager.Instance.ADEvent.Remove(ChangeBtnState);
+        EventManager.Instance.ADEvent.Remove(OnReadiness);
         DestoryAdCountDownObj();
     }
 
@@ -34,6 +34,9 @@ public sealed class ButtonUtil : Component
         }
         button.Interactable = state;
     }
+
+    /// <summary>The report is the publisher network's, which on any other channel never has a video.</summary>
+    void OnReadiness(bool ready) => ChangeBtnState(KpInterface.IsPublisherChannel ? ready : SDKTool.Instance.IsRewardedVideoAvailable);
 
     void startCountDown(Node mark)
     {
