@@ -3,7 +3,7 @@ namespace Rollcrest.Content;
 /// <summary>Stamina, coins and diamonds along the top.</summary>
 static class Counters
 {
-    const float Down = 56, Step = 238, Width = 204, Height = 56;
+    const float Down = 56, Step = 238, Width = 196, Height = 56;
 
     static readonly Colour Backing = Palette.Ink.WithAlpha(0.75f);
 
@@ -15,13 +15,13 @@ static class Counters
         hub.StaminaUI = Stamina().FromTop(Down, -Step + 10));
 
     static Node Money(string name, Node icon, float throbPeriod) => Kit.Plate(name, Width, Height, Backing, radius: 28).Holding(
-        Kit.Title("Text", 32, 140).At(20, 0).With(new RollingNumber(throbPeriod)),
+        Kit.Title("Text", 32, 132).At(20, 0).With(new RollingNumber(throbPeriod)),
         icon.FromLeft(14));
 
     /// <summary>Drawn a quarter larger and scaled down, since it swells to full size when a race is paid.</summary>
     static Node Stamina() => Kit.Box("StaminaUI", Width * 1.25f, Height * 1.25f,
         Kit.Plate("Image", Width * 1.25f, Height * 1.25f, Backing, radius: 35),
-        Kit.Plate("Process", 218, 54, Palette.Green, radius: 27).Pivoted(0, 0.5f).FromLeft(28),
+        Kit.Plate("Process", 209, 54, Palette.Green, radius: 27).Pivoted(0, 0.5f).FromLeft(28),
         Kit.Title("StaminaInfo", 40, 170).At(20, 0),
         Kit.Icon("Icon", Art.Stamina, 94).FromLeft(20),
         Kit.Title("RecoverRefreshTime", 30, 160).At(20, -54))

@@ -26,6 +26,7 @@ static class InterfaceRoot
     public static void Register(Library library)
     {
         SharedWidgets.Register(library);
+        library.Add("MapRectangleIcon/coinsroad", () => Art.Named("coinsroad"));
         library.AddTemplate("Pages/UIGetStaminaPage", StaminaPages.Offer);
         library.AddTemplate("Pages/StaminaPushUI", StaminaPages.Reminder);
     }

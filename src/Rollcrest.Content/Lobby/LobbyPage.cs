@@ -10,8 +10,8 @@ static class LobbyPage
         var page = Kit.Layer("MainUI",
             Kit.Picture("Shade", Art.Named("shade"), Canvas.Width, 460).FromBottom(230),
             Kit.TapCatcher("StartBtn").OnClick(hub.OnStart),
-            Kit.Title("StartText", 54, 420).Saying("startBtn").FromBottom(432),
-            Kit.Title("subText", 26, 460).Saying("lobby.hint").FromBottom(376),
+            Kit.Title("StartText", 54, 420).Saying("startBtn").FromBottom(432)
+                .Holding(Kit.Title("subText", 26, 460).Saying("lobby.hint").At(0, -56)),
             Kit.Layer("Panel",
                 StagePlate.Build().FromTop(196),
                 NameField(hub).FromTop(312),
@@ -23,7 +23,7 @@ static class LobbyPage
             GarageGuide(hub));
         canvas.Holding(page);
 
-        (hub.MainUI, hub.StartText, hub.subText, hub.LevelPlane) = (page, page["StartText"], page["subText"], page["Panel/LevelPlane"]);
+        (hub.MainUI, hub.StartText, hub.subText, hub.LevelPlane) = (page, page["StartText"], page["StartText/subText"], page["Panel/LevelPlane"]);
         var (garage, signIn) = (page["Panel/BottomRight/ShopBtn"], page.FindDeep("SignBtn")!);
         (hub.icon_tips, hub.icon_tips_circle) = (garage["tips"], garage["tipsCircle"]);
         (hub.sign_icon_tips, hub.sign_icon_tips_circle) = (signIn["tips"], signIn["tipsCircle"]);
@@ -38,7 +38,7 @@ static class LobbyPage
     static Node NameField(UIManager hub) => Kit.TextField("NameInputField", 260, fontSize: 30).Tweak<TextField>(input =>
     {
         input.Node.Get<Image>().Sprite = null;
-        input.Node.Tinted(Colour.Clear).Holding(Kit.Plate("Pill", 260, 52, Colour.White.WithAlpha(0.85f), radius: 26))["Pill"].MoveToBack();
+        input.Node.Tinted(Colour.Clear).Holding(Kit.Plate("Pill", 260, 52, Colour.White.WithAlpha(0.95f), radius: 26))["Pill"].MoveToBack();
         input.Placeholder!.Saying("lobby.name");
         input.EditEnded.Add(_ => hub.OnChangedName(input));
     });
@@ -94,5 +94,5 @@ static class LobbyPage
     static Node GarageGuide(UIManager hub) => Kit.Dimmer("skinMask",
         Kit.Layer("Bottom", GarageButton().OnClick(hub.OnShopSkinTest)),
         Kit.Icon("Finger", Art.Hand, 130).FromTop(FirstRow + 120, Side + 8),
-        Kit.Title("Text", 40, 640).Saying("lobby.garageGuide").FromTop(470)).Hidden();
+        Kit.Title("Text", 40, 640).Saying("lobby.garageGuide").FromBottom(432)).Hidden();
 }

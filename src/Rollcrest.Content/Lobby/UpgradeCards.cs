@@ -2,7 +2,7 @@ namespace Rollcrest.Content;
 
 static class UpgradeCards
 {
-    const float Width = 226, Height = 296, Step = 238, Rise = 24 + Height / 2, PipY = -63;
+    const float Width = 226, Height = 296, Step = 238, Rise = 24 + Height / 2, PipY = -62;
 
     static readonly Colour ShallowGreen = 0x2FD3A6;
 
@@ -39,7 +39,7 @@ static class UpgradeCards
         Kit.Box("Arrows", 0, 0, Kit.Icon("Arrow", Art.Named("arrow-up"), 46)).At(78, 62).With(new Animator(ArrowClips)),
         Kit.Plate("LevelPill", 116, 40, Palette.Ink).At(0, Height / 2 - 4),
         Kit.Title("LevelText", 27, 104).At(0, Height / 2 - 4),
-        Kit.Title(effectLabel, 26, Width - 24).Sized(Width - 24, 72).At(0, -17),
+        Kit.Title(effectLabel, 26, Width - 24).Sized(Width - 24, 72).At(0, -14),
         Kit.Plate("PricePill", Width - 32, 52, Palette.Ink.WithAlpha(0.9f)).At(0, -101),
         Kit.Title("NeedCoinText", 32, 124).At(14, -101).Holding(Kit.Icon("CoinIcon", Art.Coin, 42).At(-83, 0)),
         Kit.Title("AdTryLabel", 30, 120).Saying("kit.free").At(22, -101).Holding(Kit.Icon("Video", Art.Video, 44).At(-86, 0)).Hidden(),
@@ -59,7 +59,7 @@ static class UpgradeCards
         Kit.Icon("Right", Art.Named("arrow-up"), 54).At(68, -20))).With(new Animator(LevelUpClips)).Hidden();
 
     static Node Pips(string name, Colour colour) =>
-        Kit.Row(name, 3, [.. Enumerable.Range(0, 10).Select(i => Kit.Plate($"Pip{i}", 16, 12, colour, radius: 4))]).At(0, PipY);
+        Kit.Row(name, 3, [.. Enumerable.Range(0, 10).Select(i => Kit.Plate($"Pip{i}", 17, 15, colour, radius: 4))]).At(0, PipY);
 
     /// <summary>"Slot" lies where the panel rests, and holds the speed card while the guide shows.</summary>
     static Node Guide() => Kit.Layer("UpgradeBikeGuide",

@@ -41,7 +41,7 @@ public class LobbyTests
         using var game = TestGame.Launch(Profile.PastTutorial);
         for (var press = 0; press < 3; press++) game.Tap("MoreBtn");
         game.Wait(4);
-        Assert.True(game.CanTap("AlbumBtn"));
+        Assert.Equal(game.Widget("FoldOut").Size, game.Widget("FoldOut/Content").Size);
         game.Wait(1.5f);
         Assert.False(game.IsShowing("AlbumBtn"));
     }

@@ -57,7 +57,7 @@ public sealed class UIMoreBtn : MainUIButton
         (curState, icon.Sprite) = (state, sprite);
         // A fold still under way would hide the menu that has just been reopened.
         scrollViewContent.KillTweens();
-        return scrollViewContent.ResizeTo(new(0, height), FoldSeconds);
+        return scrollViewContent.ResizeTo(new(scrollView.Size.X, height), FoldSeconds);
     }
 
     void Count(EnumRedPointTipsType type, bool shown)
