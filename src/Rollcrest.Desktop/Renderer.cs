@@ -26,7 +26,7 @@ public sealed class Renderer
     }
 
     /// <summary>Multisampling doubles the cost of a frame on a software renderer, so only a real graphics card gets it.</summary>
-    public bool Smooth { get; init; } = !Gl.IsSoftware;
+    public bool Smooth { get; set; } = !Gl.IsSoftware;
 
     /// <summary>What the main camera drew in the last frame.</summary>
     public (int Meshes, int Triangles) Drawn => (scene.MeshesDrawn, scene.TrianglesDrawn);

@@ -7,6 +7,9 @@ sealed partial class ScenePainter
     /// <summary>Particles fade out over this distance before the lens, where one alone would cover the picture.</summary>
     const float LensClearance = 0.6f, LensFade = 1.2f;
 
+    /// <summary>How far a particle is drawn toward the camera, in radii, and the least share of its distance that it keeps.</summary>
+    const float GroundClearance = 1.8f, LeastNearness = 0.6f;
+
     static readonly Colour ShadowColour = 0x141630;
 
     readonly ShapeAtlas shapes = new();
@@ -35,7 +38,11 @@ sealed partial class ScenePainter
                 (right, up) = (across * half, Vector3.Cross(sight, across) * half + motion * style.Stretch / 2);
             }
             else if (style.Shape is ParticleShape.Confetti or ParticleShape.Petal) right *= 0.6f + 0.4f * MathF.Cos(particle.Angle * 0.05f);
-            batch.Quad(centre, right, up, uv, Corner.Premultiply(particle.Colour(style, effect.Tint), style.Additive) * clear);
+
+            // Brought nearer and shrunk to match, it looks the same, but the road no longer cuts a straight edge across it.
+            var nearer = MathF.Max(LeastNearness, 1 - half * GroundClearance / Vector3.Distance(centre, view.Eye));
+            batch.Quad(Vector3.Lerp(view.Eye, centre, nearer), right * nearer, up * nearer, uv,
+                Corner.Premultiply(particle.Colour(style, effect.Tint), style.Additive) * clear);
         }
     }
 

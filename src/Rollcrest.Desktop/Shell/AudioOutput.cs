@@ -7,11 +7,17 @@ namespace Rollcrest.Desktop;
 sealed unsafe class AudioOutput : IDisposable
 {
     const int FloatBits = 32;
+    const string Alsa = "libasound.so.2";
 
     static Mixer? playing;
     AudioStream? stream;
 
-    public AudioOutput() => Raylib.InitAudioDevice();
+    public AudioOutput()
+    {
+        // On a machine without a sound card, ALSA would fill the terminal with its search for one.
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Alsa, out _)) SetAlsaErrorHandler(&Ignore);
+        Raylib.InitAudioDevice();
+    }
 
     public void Play(Mixer mixer)
     {
@@ -31,4 +37,10 @@ sealed unsafe class AudioOutput : IDisposable
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* samples, uint count) => playing!.Mix(new(samples, (int)count));
+
+    [UnmanagedCallersOnly]
+    static void Ignore() { }
+
+    [DllImport(Alsa, EntryPoint = "snd_lib_error_set_handler")]
+    static extern int SetAlsaErrorHandler(delegate* unmanaged<void> handler);
 }
