@@ -69,6 +69,18 @@ public class TrackTests
             Builder.jumpRoadList.Where(piece => piece.Name.StartsWith("Jumproadnail")).Select(piece => piece.FirstInTree<WorldText>()!.Text));
     }
 
+    [Theory, MemberData(nameof(Stages))]
+    public void EvenAnUnimprovedBikeClearsTheStuckPointFromItsPads(int stage)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stage = stage });
+        Build(stage, Data.GetStageById(stage)!.mapWinCount - 2);
+        if (Builder.jumpRoadList is not [var runUp, ..]) return;
+        UIManager.Instance.GameStart();
+        var bike = GameManager.instance.player;
+        bike.Teleport(bike.Position with { Z = runUp.Position.Z });
+        Assert.True(new Autopilot(game).RideToEnd(), $"Crashed at {bike.Position}.");
+    }
+
     [Fact]
     public void ABadMapTableCostsItemsButNotTheTrack()
     {

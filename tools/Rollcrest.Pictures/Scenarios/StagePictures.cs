@@ -1,0 +1,41 @@
+namespace Rollcrest.Pictures;
+
+sealed class StagePictures : Scenario
+{
+    static Node Bike => GameManager.instance.player;
+
+    /// <summary>Every stage's map under its own sky, in mid-race.</summary>
+    public void Looks()
+    {
+        for (var stage = 1; stage <= 14; stage++)
+        {
+            StartRace(Profile.PastTutorial with { Stage = stage, Wins = 1, Seed = stage }).RideUntil(() => Bike.Position.Z >= 70);
+            Shot($"stage-{stage:00}");
+        }
+    }
+
+    public void StuckPoint()
+    {
+        var pilot = StartRace(Profile.PastTutorial with { Stage = 3, Wins = 2 });
+        var runUp = LevelManager.instance.jumpRoadList[0].Position.Z;
+        Bike.Teleport(Bike.Position with { Z = runUp });
+        foreach (var past in new[] { 80, 135 })
+        {
+            pilot.RideUntil(() => Bike.Position.Z >= runUp + past);
+            Shot($"stuck-point-{past}");
+        }
+    }
+
+    public void RewardRace()
+    {
+        StartRace(Profile.PastTutorial with { Stage = 3, Wins = 3 }).RideUntil(() => Bike.Position.Z >= 90);
+        Shot("reward-race");
+    }
+
+    Autopilot StartRace(Profile profile)
+    {
+        var game = Launch(profile);
+        UIManager.Instance.GameStart();
+        return new(game);
+    }
+}
