@@ -81,6 +81,25 @@ public class TrackTests
         Assert.True(new Autopilot(game).RideToEnd(), $"Crashed at {bike.Position}.");
     }
 
+    [Theory]
+    [InlineData(2, 0, 1)]
+    [InlineData(14, 4, 40)]
+    public void TheRoadStaysUnderTheBikeAndAheadOfIt(int stage, int wins, int speedLevel)
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Stage = stage, Wins = wins }).With("CurrentSpeedLevel", speedLevel));
+        UIManager.Instance.GameStart();
+        var (pilot, director) = (new Autopilot(game), GameManager.instance);
+        while (director.player.Position.Z < LevelManager.totalLength - LevelManager.unitLength)
+        {
+            if (!pilot.Ride(0.2f)) director.ForRevive();
+            var bike = director.player.Position;
+            Assert.True(bike.Y > 100 || HasRoadAt(bike.Z) && HasRoadAt(bike.Z + 100), $"The road has a gap near {bike}.");
+        }
+
+        static bool HasRoadAt(float z) => z >= Builder.endResIns!.Position.Z
+            || Builder.roadResList.Append(Builder.startResIns!).Any(piece => z - piece.Position.Z is >= 0 and <= LevelManager.unitLength);
+    }
+
     [Fact]
     public void ABadMapTableCostsItemsButNotTheTrack()
     {

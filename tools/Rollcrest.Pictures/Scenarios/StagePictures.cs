@@ -18,10 +18,9 @@ sealed class StagePictures : Scenario
     {
         var pilot = StartRace(Profile.PastTutorial with { Stage = 3, Wins = 2 });
         var runUp = LevelManager.instance.jumpRoadList[0].Position.Z;
-        Bike.Teleport(Bike.Position with { Z = runUp });
         foreach (var past in new[] { 80, 135 })
         {
-            pilot.RideUntil(() => Bike.Position.Z >= runUp + past);
+            while (!pilot.RideUntil(() => Bike.Position.Z >= runUp + past)) GameManager.instance.ForRevive();
             Shot($"stuck-point-{past}");
         }
     }
