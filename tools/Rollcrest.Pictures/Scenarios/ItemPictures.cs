@@ -18,7 +18,7 @@ sealed class ItemPictures : Scenario
             var mark = Assets.Template(marks[i % marks.Length])!.Spawn(rig).At(0, 0, -0.68f);
             mark.Get<Trail>().Emitting = true;
             mark.FirstInTree<ParticleEffect>()!.Play();
-            new Node("Camera").At(1.3f, 3, -5).Turned(29, -17, 0).With(new Camera { Priority = 9, Background = 0x7C86A0 }).SetParent(rig);
+            new Node("Camera").At(1.3f, 3, -5).Turned(29, -17, 0).With(new Camera { Priority = 9 }).SetParent(rig);
             for (var frame = 0; frame < 40; frame++)
             {
                 rig.Position += new Vector3(0, 0, 0.6f);
@@ -26,6 +26,12 @@ sealed class ItemPictures : Scenario
             }
             Shot($"item-effects-{i}");
         }
+    }
+
+    public void Parked()
+    {
+        Launch(Profile.PastTutorial).Wait(2);
+        Shot("item-parked");
     }
 
     public void Icons()
@@ -36,9 +42,10 @@ sealed class ItemPictures : Scenario
         var canvas = Node.Create("Icons").With(new Canvas());
         foreach (var (i, name) in icons.Index())
         {
-            var icon = new Node(name).With(new Image(Assets.Sprite(name))).At((i % Columns - 2.5f) * Cell, (4 - i / Columns) * Cell, 0);
-            icon.Size = new(Cell);
+            var icon = new Node(name).With(new Image(Assets.Sprite(name)));
             icon.SetParent(canvas);
+            icon.AnchorMin = icon.AnchorMax = Vector2.Zero;
+            (icon.Size, icon.AnchoredPosition) = (new(Cell), new Vector2(i % Columns + 0.6f, 9.5f - i / Columns) * Cell);
         }
         new Node("Camera").With(new Camera { Priority = 9 }).SetParent(null);
         game.Step();

@@ -3,7 +3,7 @@ namespace Rollcrest.Content;
 /// <summary>A bike model: a body and two wheels.</summary>
 sealed class BikeLook(string name, Wheel front, Wheel rear, Action<MeshKit> sculpt)
 {
-    /// <summary>Degrees toward the rider who stands at its left.</summary>
+    /// <summary>Degrees of roll, toward the rider who stands at its left.</summary>
     public const float ParkedTilt = 8;
 
     static readonly Clip[] Clips =

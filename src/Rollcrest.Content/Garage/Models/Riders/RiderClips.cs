@@ -10,13 +10,15 @@ static class RiderClips
 
     static readonly Pose Tucked = Riding with { Hips = new(0, 0.9f, -0.36f), Torso = new(48, 0, 0), Head = new(-42, 0, 0) };
 
+    /// <summary>Facing the lobby's camera across the bike, so that both show: one hand on the hip and one on the grip.</summary>
     static readonly Pose BesideBike = Standing with
     {
-        Shift = new(-0.74f, -Seating.BikeDrop, -0.02f),
-        Torso = new(0, 0, -4),
-        Head = new(-4, 0, 5),
-        HandL = new(-0.27f, 0.68f, 0.06f),
-        HandR = new(0.26f, 1.07f, 0.26f),
+        Shift = new(-0.96f, -Seating.BikeDrop, 0.275f),
+        Tumble = new(0, 110, 0),
+        Torso = new(0, 0, 3),
+        Head = new(-6, 0, -4),
+        HandL = new(-0.4f, 1.07f, 0.11f),
+        HandR = new(0.27f, 0.68f, 0.04f),
     };
 
     static readonly Pose Waving = Standing with
