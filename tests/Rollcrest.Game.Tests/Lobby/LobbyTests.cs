@@ -58,4 +58,46 @@ public class LobbyTests
         game.Relaunch();
         Assert.Equal(kept, game.TextOf("NameInputField"));
     }
+
+    [Fact]
+    public void RivalsAreLabelledOnlyOnceTheRaceIsOn()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        Assert.DoesNotContain(GameManager.instance.AIList, rival => rival.DisplayInfoObject.Active);
+        game.Tap("StartBtn");
+        game.Wait(0.5f);
+        Assert.Contains(GameManager.instance.AIList, rival => rival.DisplayInfoObject.Active);
+    }
+
+    [Fact]
+    public void OffThePublishersChannelAVideoButtonFollowsTheRouter()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stamina = 0, Settings = """{ "channel": "other" }""" });
+        Assert.False(KpInterface.IsPublisherChannel);
+        game.Tap("StartBtn");
+        game.Wait(1);
+        SDKTool.Instance.IsRewardedVideoAvailable = false;
+        game.Step(2);
+        Assert.False(game.CanTap("WatchBtn"));
+        Assert.True(game.IsShowing("AdCountDown"));
+
+        (SDKTool.Instance.IsRewardedVideoAvailable, GameData.Instance.ADSwitch) = (true, true);
+        game.Tap("WatchBtn");
+        Assert.Equal(GameConfig.instance.StaminaPerAd, StaminaSystem.Instance.CurStaminaAmount);
+    }
+
+    [Fact]
+    public void TheFestivalMovesOnAsPrizesAreWonAndSurvivesAShortTable()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        var (data, rows) = (GameData.Instance, GameData.Instance.FestivaIActivity.Entities);
+        data.GetActivityById(1)!.endTime = int.MaxValue;
+        Assert.Same(rows[0], UIManager.Instance.GetCurrentFestivaIActivity());
+
+        data.HaveSkinList.Add(rows[0].itemId);
+        Assert.Same(rows[1], UIManager.Instance.GetCurrentFestivaIActivity());
+
+        rows.RemoveRange(2, rows.Count - 2);
+        Assert.Null(UIManager.Instance.GetCurrentFestivaIActivity());
+    }
 }

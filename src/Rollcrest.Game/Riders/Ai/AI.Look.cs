@@ -54,7 +54,8 @@ public sealed partial class AI
         if (aiState == AIState.dead || aiLiveState == AILiveState.dead) return;
         var labelled = Rank != 1 && Rank < Director.PlayerRank && Rank >= Director.PlayerRank - Director.AIShowNameDis;
         CrownObject?.Active = Rank == 1;
-        DisplayInfoObject.Active = labelled;
+        // On the grid the nearest label would lie across the lobby's buttons.
+        DisplayInfoObject.Active = labelled && Director.gameState != GameState.none;
         if (labelled) RankObject.Text = Texts.Get(Rank < RankTerms.Length ? RankTerms[Rank] : RankTerm(Rank));
     }
 }
