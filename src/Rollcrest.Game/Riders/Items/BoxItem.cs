@@ -10,6 +10,9 @@ public sealed class BoxItem : Component
     // Read at the next frame, since a pool may show the crate before it has moved it.
     protected override void OnEnable() => z = null;
 
+    // A pooled crate must not come back lying as it fell.
+    protected override void OnDisable() => Node.LocalRotation = Quaternion.Identity;
+
     protected override void OnFrame()
     {
         z ??= Node.Position.Z;
