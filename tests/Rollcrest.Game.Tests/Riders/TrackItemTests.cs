@@ -17,6 +17,17 @@ public sealed class TrackItemTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void EveryPathOfTheBuilderHasItsTemplate()
+    {
+        string[] paths =
+        [
+            ResPath.baseRoadResCollision, ResPath.RainBowStart, ResPath.RainBowEnd, .. ResPath.RainBowRandom, .. ResPath.RainBowReward,
+            .. ResPath.RewardGoldItem, .. ResPath.LevelCharacteristicsRes.Values, .. ResPath.roadItem.Values,
+        ];
+        Assert.All(paths, path => Assert.NotNull(Assets.Template(path)?.Build()));
+    }
+
+    [Fact]
     public void NoItemIsMissedAtFiveUnitsAFrame()
     {
         foreach (var name in Templates("land_", "Jumproad", "NewParts", "SkyRainBowRoads/Rainbow_"))
