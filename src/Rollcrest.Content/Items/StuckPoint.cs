@@ -3,7 +3,7 @@ namespace Rollcrest.Content;
 /// <summary>The long jump that closes a stage: a run-up, a ramp, and trucks parked across the road under signs of the speed they take.</summary>
 static class StuckPoint
 {
-    const float RampFoot = 115, SignHeight = 4.3f;
+    const float RampFoot = 105, SignHeight = 4.3f;
 
     static Mesh TruckMesh => field ??= MeshKit.Build(kit =>
     {

@@ -21,7 +21,7 @@ public sealed class StuckPointTests
         player.Node.Teleport(ramp with { Z = ramp.Z - 65 });
         player.motor_speed = player.baseSpeed;
         game.WaitUntil(() => player.Node.Position.Y > 1);
-        game.WaitUntil(() => player.is_onground || player.bike_death);
+        game.WaitUntil(() => player.is_onground || GameManager.instance.gameState != GameState.playing);
 
         Assert.True(player.Node.Position.Z > lastTruck + 2, $"Came down at {player.Node.Position.Z - ramp.Z} of {lastTruck - ramp.Z}");
     }

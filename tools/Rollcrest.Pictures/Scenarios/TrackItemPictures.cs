@@ -14,7 +14,7 @@ sealed class TrackItemPictures : Scenario
     public void SkyRoad() => View("items-sky-road",
         (Sky + "Normal_RainBowroad_type1", 0, 0), (Sky + "RainBowroad_type1", 0, 0), (Sky + "Normal_RainBowroad_End", 0, 100));
 
-    public void StuckPoint() => View("items-stuck-point", ("Jumproad", -0.7f, -105), ("JumproadTruck", -0.7f, 37), ("Jumproadnail", -0.7f, 37));
+    public void StuckPoint() => View("items-stuck-point", ("Jumproad", -0.7f, -95), ("JumproadTruck", -0.7f, 37), ("Jumproadnail", -0.7f, 37));
 
     void View(string picture, params (string Template, float X, float Z)[] items)
     {
