@@ -33,8 +33,8 @@ static partial class Bikes
         kit.Ball(Mint, new(0, 0.46f, 0.61f), new Vector3(0.19f, 0.16f, 0.31f), 12);
         kit.Headlamp(Mint, new(0, 1.1f, 0.46f), 0.13f);
         kit.Saddle(Leather, 0.66f, 0.36f);
-        kit.Box(Cream, new(0, 0.86f, -0.8f), new(0.34f, 0.22f, 0.24f), 0.06f);
-        kit.TailLamp(0.85f, -0.91f);
+        kit.Box(Cream, new(0, 0.72f, -0.79f), new(0.28f, 0.13f, 0.2f), 0.04f);
+        kit.TailLamp(0.73f, -0.88f);
         kit.Mirrored(() =>
         {
             kit.Lamp(Orange, new(0.19f, 0.8f, 0.43f), new(0.09f, 0.06f, 0.04f));
