@@ -25,7 +25,7 @@ public sealed class Renderer
         photographer = new(scene, sprites);
     }
 
-    /// <summary>Multisampling doubles the cost of a frame on a software renderer, so only a real graphics card gets it.</summary>
+    /// <summary>Multisampling doubles the cost of a frame on a software renderer, so there it starts switched off.</summary>
     public bool Smooth { get; set; } = !Gl.IsSoftware;
 
     /// <summary>What the main camera drew in the last frame.</summary>

@@ -30,10 +30,11 @@ static class Program
         var pilot = new Autopilot(game);
         Samples ticks = new(), frames = new();
         var (meshes, triangles, fullCollections) = (0, 0, 0);
+        var processorTime = TimeSpan.Zero;
         game.Tap(TestGame.Centre);
         for (var frame = -WarmUpFrames; frame < MeasuredFrames; frame++)
         {
-            if (frame == 0) (ticks, frames, fullCollections) = (new(), new(), GC.CollectionCount(2));
+            if (frame == 0) (ticks, frames, fullCollections, processorTime) = (new(), new(), GC.CollectionCount(2), Environment.CpuUsage.TotalTime);
             ticks.Measure(pilot.Step);
             frames.Measure(() => window.Show(renderer, game.World, blend: 0.5f));
             (meshes, triangles) = (Math.Max(meshes, renderer.Drawn.Meshes), Math.Max(triangles, renderer.Drawn.Triangles));
@@ -41,5 +42,6 @@ static class Program
         Console.WriteLine($"Stage {stage}: up to {meshes} meshes and {triangles} triangles, {GC.CollectionCount(2) - fullCollections} full collections");
         Console.WriteLine($"  drawing              {frames}");
         Console.WriteLine($"  tick with autopilot  {ticks}");
+        Console.WriteLine($"  all threads together {(Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / MeasuredFrames:0.0} ms a frame");
     }
 }

@@ -34,7 +34,8 @@ sealed class Shaders
             vec4 base = paint * tint;
             vec3 lit = base.rgb * light;
             lit /= max(1.0, max(lit.r, max(lit.g, lit.b)));
-            float gleam = pow(max(dot(n, normalize(toEye + toSun.xyz)), 0.0), 24.0) * 0.45 + pow(1.0 - min(facing, 1.0), 3.0) * 0.16;
+            float mirrored = max(dot(n, normalize(toEye + toSun.xyz)), 0.0), rim = 1.0 - facing;
+            float gleam = 0.45 * mirrored * mirrored * mirrored / (40.0 - 39.0 * mirrored) + 0.16 * rim * rim * rim;    // a tight highlight without pow()
             colour = vec4(mix(mix(lit, vec3(1.0), gleam * finish.y), base.rgb, finish.x), base.a);
             place(p);
         }

@@ -9,6 +9,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
 
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly TickPacer pacer = new();
+    readonly SmoothingGovernor smoothing = new(renderer);
     readonly InputReader input = new(window, world.Input);
     double frameSeconds = 1.0 / UsualRefreshRate, sampleStart;
     int sampledFrames;
@@ -28,10 +29,17 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
             for (var ticks = pacer.TicksFor(start - last); ticks > 0; ticks--) world.Tick();
             last = start;
 
-            if (!Raylib.IsWindowMinimized()) window.Show(renderer, world, world.IsPaused ? 1 : pacer.Blend);
+            if (!Raylib.IsWindowMinimized()) Draw();
             CountFrame();
             Rest(start + (Raylib.IsWindowMinimized() ? MinimisedFrameSeconds : frameSeconds));
         }
+    }
+
+    void Draw()
+    {
+        var start = Now;
+        window.Show(renderer, world, pacer.Blend);
+        smoothing.Note(Now - start);
     }
 
     void FollowWindow()
