@@ -2,10 +2,10 @@ namespace Rollcrest.TestHost;
 
 public sealed partial class Autopilot
 {
-    const float LookAheadFrames = 50, LineSpacing = 0.25f, HalfWidth = 0.35f, Caution = 0.45f;
+    const float LookAheadFrames = 50, LineSpacing = 0.25f, HalfWidth = 0.45f, Caution = 0.4f, ReactionFrames = 3;
 
     readonly List<(roadItem Item, Collider Trigger)> items = [];
-    readonly List<(Box Bounds, float Worth, float Frames)> ahead = [];
+    readonly List<(Box Bounds, float Worth, float Enter, float Leave)> ahead = [];
     float surveyedAt = float.PositiveInfinity;
 
     static float Worth(RoadItemType type) => type switch
@@ -40,12 +40,14 @@ public sealed partial class Autopilot
     {
         var score = -0.02f * MathF.Abs(line - Bike.tg_x) - 0.005f * MathF.Abs(line);
         var keptEachFrame = 1 - Math.Clamp(Bike.GetSpeedRate(), 0.03f, 1);
-        foreach (var (bounds, worth, frames) in ahead)
+        float XAfter(float frames) => line + (Bike.Node.Position.X - line) * MathF.Pow(keptEachFrame, MathF.Max(0, frames));
+        foreach (var (bounds, worth, enter, leave) in ahead)
         {
-            var x = line + (Bike.Node.Position.X - line) * MathF.Pow(keptEachFrame, frames);
-            var outside = MathF.Max(bounds.Min.X - x, x - bounds.Max.X);
+            // The finger takes a few frames to get there, and a hazard must be missed all the way past it.
+            var (first, last) = (XAfter(enter - ReactionFrames), XAfter(worth < 0 ? leave : enter - ReactionFrames));
+            var outside = MathF.Max(bounds.Min.X - MathF.Max(first, last), MathF.Min(first, last) - bounds.Max.X);
             var share = worth < 0 ? Maths.Clamp01(1 - (outside - HalfWidth) / Caution) : Maths.Clamp01(0.3f - outside * 2);
-            score += worth * share * 10 / (10 + frames);
+            score += worth * share * 10 / (10 + enter);
         }
 
         return score;
@@ -62,9 +64,9 @@ public sealed partial class Autopilot
         {
             if (!trigger.IsRunning) continue;
             var bounds = trigger.Bounds;
-            if (bounds.Max.Z < position.Z - 1 + 0.75f * airborne * speed || MathF.Abs(bounds.Min.Y - Floor) > 3) continue;
+            if (bounds.Max.Z < position.Z - 1.5f + 0.75f * airborne * speed || MathF.Abs(bounds.Min.Y - Floor) > 3) continue;
             var frames = MathF.Max(0, bounds.Min.Z - position.Z - 1) / speed;
-            if (frames < airborne + LookAheadFrames) ahead.Add((bounds, Worth(item.type), frames));
+            if (frames < airborne + LookAheadFrames) ahead.Add((bounds, Worth(item.type), frames, (bounds.Max.Z - position.Z + 2) / speed));
         }
     }
 

@@ -1,0 +1,56 @@
+namespace Rollcrest.Game.Tests;
+
+public sealed class RoadItemHitTests : OpenRoad
+{
+    static int Count(RoadItemType type) => type switch
+    {
+        RoadItemType.box => Record.boxDeadTimes,
+        RoadItemType.cover => Record.sewer,
+        RoadItemType.panda => Record.panda,
+        RoadItemType.snow => Record.snowman,
+        RoadItemType.poop => Record.poop,
+        RoadItemType.tornado => Record.sandStorm,
+        _ => Record.collisionDeadTimes,
+    };
+
+    [Theory]
+    [InlineData(RoadItemType.explosion, EnumDeathType.collide)]
+    [InlineData(RoadItemType.rainbowExplosion, EnumDeathType.collide)]
+    [InlineData(RoadItemType.panda, EnumDeathType.collide)]
+    [InlineData(RoadItemType.cover, EnumDeathType.cover)]
+    [InlineData(RoadItemType.box, EnumDeathType.none)]
+    [InlineData(RoadItemType.snow, EnumDeathType.none)]
+    [InlineData(RoadItemType.poop, EnumDeathType.none)]
+    [InlineData(RoadItemType.tornado, EnumDeathType.none)]
+    public void AHazardCountsOnceAndNotAtAllUnderAShield(RoadItemType type, EnumDeathType crash)
+    {
+        Bike.SetShield(150, revive: false);
+        RideOver(type);
+        Assert.Equal((0, false), (Count(type), Bike.bike_death));
+
+        Holder.RideUntil(() => Bike.UndeadClock <= 0);
+        RideOver(type);
+        Game.Wait(1.2f);
+        Assert.Equal((1, crash), (Count(type), Bike.DeathType));
+        Assert.Equal(crash != EnumDeathType.none, Bike.PlayerDeathMotor.Active);
+    }
+
+    [Fact]
+    public void NothingIsMissedAtFiveUnitsAFrame()
+    {
+        Bike.baseSpeed = Bike.motor_speed = 5;
+        Put(RoadItemType.coin, 22);
+        Put(RoadItemType.speed, 43);
+        Put(RoadItemType.explosion, 84);
+        Holder.RideToEnd(2);
+        Assert.Equal((1, 1, 1), (Record.coinGold, Record.buffTimes, Record.collisionDeadTimes));
+    }
+
+    [Fact]
+    public void WaterMakesTheSteeringSlipOnlyWhileInIt()
+    {
+        Put(RoadItemType.water, 20);
+        Holder.RideUntil(() => Bike.IsInWaterSlide, 5);
+        Holder.RideUntil(() => !Bike.IsInWaterSlide, 5);
+    }
+}
