@@ -39,8 +39,8 @@ static class BikeEffects
 
     public static readonly ParticleStyle Streaks = new()
     {
-        Shape = ParticleShape.Spark, Rate = 30, Life = 0.22f, Volume = new(2.2f, 9, 3), Direction = Astern, Cone = 0, Speed = (42, 56),
-        Size = (0.04f, 0.08f), Stretch = 0.06f, Colours = [Colour.White.WithAlpha(0.75f)], Fade = (0.35f, 0.2f), Attached = true,
+        Shape = ParticleShape.Spark, Rate = 45, Life = 0.22f, Volume = new(2.6f, 12, 3), Direction = Astern, Cone = 0, Speed = (42, 56),
+        Size = (0.1f, 0.18f), Stretch = 0.07f, Colours = [Colour.White.WithAlpha(0.75f)], Fade = (0.35f, 0.2f), Attached = true,
     };
 
     public static readonly ParticleStyle Stars = new()
@@ -51,15 +51,15 @@ static class BikeEffects
 
     public static readonly ParticleStyle Flash = new()
     {
-        Shape = ParticleShape.Star, Burst = 1, Life = 0.2f, Size = 1, Growth = 2.2f, Spin = (-90, 90), Colours = [0xFFF6B8], Attached = true,
+        Shape = ParticleShape.Star, Burst = 1, Life = 0.16f, Size = 0.7f, Growth = 2, Spin = (-90, 90), Colours = [0xFFE45C],
+        Fade = (0, 0.2f), Attached = true,
     };
 
     public static readonly ParticleStyle GoldRing = Ring(0xFFE45C), WhiteRing = Ring(0xFFFFFF);
 
-    public static readonly ParticleStyle ShieldGlints = new()
+    public static readonly ParticleStyle ShieldRim = new()
     {
-        Shape = ParticleShape.Star, Additive = true, Rate = 14, Life = 0.5f, Volume = new(2), Cone = 10, Speed = 1, Size = (0.25f, 0.45f),
-        Spin = (-120, 120), Fade = (0.4f, 0.4f), Attached = true,
+        Shape = ParticleShape.Ring, Additive = true, Rate = 16, Life = 0.3f, Size = 2.9f, Growth = 1.08f, Fade = (0.3f, 0.4f), Attached = true,
     };
 
     public static readonly ParticleStyle MagnetPull = new()
@@ -79,7 +79,7 @@ static class BikeEffects
 
     public static readonly ParticleStyle Sandstorm = new()
     {
-        Shape = ParticleShape.Puff, Rate = 44, Life = (0.6f, 0.9f), Volume = new(5, 4.5f, 4), Direction = new(1, 0.25f, -0.4f), Cone = 25,
+        Shape = ParticleShape.Puff, Rate = 44, Life = (0.6f, 0.9f), Volume = new(5, 2.4f, 5), Direction = new(1, 0.25f, -0.4f), Cone = 25,
         Speed = (3, 6), Size = (1.8f, 3), Growth = 1.5f, Spin = (-220, 220), Fade = (0.3f, 0.4f), Attached = true,
         Colours = [new Colour(0.91f, 0.79f, 0.55f, 0.7f), new Colour(0.84f, 0.67f, 0.4f, 0.7f)],
     };

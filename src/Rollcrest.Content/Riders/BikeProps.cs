@@ -13,13 +13,13 @@ static class BikeProps
 
     public static Mesh Ice => field ??= MeshKit.Build(kit =>
     {
-        using var lit = kit.Glowing(0.5f);
+        using var lit = kit.Glowing(0.7f);
         using var shiny = kit.Shiny();
-        kit.Box(0xA8E6FF, new(0, 1, 0), new(1.4f, 2.1f, 2.4f), bevel: 0.22f, angles: new(0, 8, 3));
+        kit.Box(0x6FDBFF, new(0, 1, 0), new(1.4f, 2.1f, 2.4f), bevel: 0.22f, angles: new(0, 8, 3));
         kit.Mirrored(() =>
         {
-            kit.Tube(0xE4F8FF, new(0.6f, 0, -0.9f), new(1.2f, 1, -1.3f), 0.3f, 0, sides: 5, faceted: true);
-            kit.Tube(0xE4F8FF, new(0.6f, 0, 0.4f), new(1.3f, 1.3f, 0.5f), 0.34f, 0, sides: 5, faceted: true);
+            kit.Tube(0xC4F3FF, new(0.6f, 0, -0.9f), new(1.2f, 1, -1.3f), 0.3f, 0, sides: 5, faceted: true);
+            kit.Tube(0xC4F3FF, new(0.6f, 0, 0.4f), new(1.3f, 1.3f, 0.5f), 0.34f, 0, sides: 5, faceted: true);
         });
     });
 

@@ -47,8 +47,8 @@ static class PlayerBike
         new Node("Magnet",
             Model.Part("Horseshoe", BikeProps.Magnet).At(0, 2.55f, 0).With(new AutoRotate { rotateY = true, ySpeed = 200 }),
             Model.Effect("Pull", BikeEffects.MagnetPull, playWhenShown: true).At(Chest)).Hidden(),
-        new Node("Ice").With(new MeshView(BikeProps.Ice) { Blend = Blend.Transparent, Tint = Colour.White.WithAlpha(0.62f) }).Hidden(),
-        Model.Effect("Sandstorm", BikeEffects.Sandstorm).At(-1.5f, 2.2f, 3).Hidden(),
+        new Node("Ice").With(new MeshView(BikeProps.Ice) { Blend = Blend.Transparent, Tint = Colour.White.WithAlpha(0.7f) }).Hidden(),
+        Model.Effect("Sandstorm", BikeEffects.Sandstorm).At(-1.5f, 2.8f, 2).Hidden(),
         Model.Effect("Confetti", BikeEffects.Confetti, playWhenShown: true).At(0, 4.2f, 0).Hidden(),
     ];
 

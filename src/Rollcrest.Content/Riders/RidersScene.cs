@@ -10,7 +10,8 @@ static class RidersScene
         camera.With(
             new Camera { FieldOfView = 74 },
             new MotionBlur { Enabled = false },
-            new CameraController { player = bike },
+            // High enough to see the road over the rider's helmet.
+            new CameraController { player = bike, cameraGamePos = new(0.3f, 3.7f, -4.1f), cameraGameRot = new(18, -2, 0) },
             new FovController { Fov_MinParam = 74, Fov_MaxParam = 105 },
             new CurvedControl { CurveOrigin = camera, y = 0.4f, falloff = 25 });
         return (camera, bike);

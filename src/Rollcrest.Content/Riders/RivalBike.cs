@@ -3,7 +3,7 @@ namespace Rollcrest.Content;
 /// <summary>One rider of the field. Its brain picks the bike and rider models.</summary>
 public static class RivalBike
 {
-    const float LabelSight = 55;
+    const float LabelSight = 45;
     static readonly Vector3 Exhaust = new(0, 0.6f, -0.95f);
 
     public static Template Template { get; } = new("AI", Build);
@@ -32,7 +32,8 @@ public static class RivalBike
     static Node Label() => new Node("Label",
         new Node("Rank").At(0, 0.42f, 0).With(new WorldText("", 0.5f) { Colour = Item.Yellow, FacesCamera = true, DrawDistance = LabelSight }),
         new Node("Name").With(new WorldText("", 0.32f) { FacesCamera = true, DrawDistance = LabelSight }),
-        new Node("Flag").At(0, 0.92f, 0).With(new WorldSprite(null, 0.54f, 0.36f) { FacesCamera = true, DrawDistance = LabelSight })).At(0, 2.2f, 0);
+        new Node("Flag").At(0, 0.92f, 0).With(new WorldSprite(null, 0.54f, 0.36f) { FacesCamera = true, DrawDistance = LabelSight }))
+        .At(0, 2.2f, 0).With(new RivalLabel());
 
     static AI Brain(Node bike) => new()
     {

@@ -1,6 +1,6 @@
 namespace Rollcrest.Content;
 
-/// <summary>Shows the bubble for as long as the glints on its node play, and in their colour.</summary>
+/// <summary>Shows the bubble for as long as the rim on its node plays, and in its colour.</summary>
 sealed class ShieldBubble(MeshView bubble) : Component
 {
     const string Bubble = nameof(Bubble);
@@ -15,18 +15,18 @@ sealed class ShieldBubble(MeshView bubble) : Component
     {
         using var lit = kit.Glowing(0.8f);
         using var shiny = kit.Shiny();
-        kit.Ball(Colour.White, default, new Vector3(1.15f, 1.25f, 1.5f), sides: 20);
+        kit.Ball(Colour.White, default, 1.25f, sides: 20);
     });
 
     public static Node Build(string name)
     {
-        var bubble = new MeshView(Mesh) { Blend = Blend.Transparent, Enabled = false };
-        return Model.Effect(name, BikeEffects.ShieldGlints, false, new Node(Bubble).With(bubble)).With(new Animator(Clips), new ShieldBubble(bubble));
+        var bubble = new MeshView(Mesh) { Blend = Blend.Additive, Enabled = false };
+        return Model.Effect(name, BikeEffects.ShieldRim, false, new Node(Bubble).With(bubble)).With(new Animator(Clips), new ShieldBubble(bubble));
     }
 
     protected override void OnLateFrame()
     {
-        var glints = Node.Get<ParticleEffect>();
-        (bubble.Enabled, bubble.Tint) = (glints.IsPlaying, glints.Tint.Lighter(0.15f));
+        var rim = Node.Get<ParticleEffect>();
+        (bubble.Enabled, bubble.Tint) = (rim.IsPlaying, rim.Tint.Lighter(0.2f));
     }
 }

@@ -116,7 +116,7 @@ public sealed class RidingTests : OpenRoad
         Bike.Node.Teleport(new(2, 0, 0));
         Game.Wait(6);
         var camera = CameraController.instance.Node;
-        Assert.True(Vector3.Distance(new(1.875f, 2.65f, -4.58f), camera.Position) < 0.01f, $"{camera.Position}");
-        Assert.Equal(11.68, camera.Euler.X, 0.02);
+        Assert.True(Vector3.Distance(new(1.725f, 3.7f, -4.55f), camera.Position) < 0.01f, $"{camera.Position}");
+        Assert.Equal(16.8, camera.Euler.X, 0.02);
     }
 }

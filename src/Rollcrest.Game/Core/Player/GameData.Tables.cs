@@ -29,13 +29,13 @@ public sealed partial class GameData
 
     public ItemEntity? GetItemById(int id) => ItemDataBase.Entities.Find(row => row.itemID == id);
 
-    public StageEntity? GetStageById(int mapId) => StageDataBase.Entities.Find(row => row.mapId == mapId);
+    public StageEntity? GetStageById(int mapId) => StageDataBase.RowWith(row => row.mapId, mapId);
 
     public bikeLevelEntity? GetbikeLevelById(int level) => bikeLevel.Entities.Find(row => row.level == level);
 
     public bikeLevelEntity? GetbikeLevelByBikeID(int bikeID) => bikeLevel.Entities.Find(row => row.bikeID == bikeID);
 
-    public LevelUpEntity? GetLevelUpById(int level) => LevelUp.Entities.Find(row => row.level == level);
+    public LevelUpEntity? GetLevelUpById(int level) => LevelUp.RowWith(row => row.level, level);
 
     public ActivityEntity? GetActivityById(int id) => Activity.Entities.Find(row => row.activityId == id);
 

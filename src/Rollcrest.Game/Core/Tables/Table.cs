@@ -15,6 +15,16 @@ public abstract class Table<TRow> : Table where TRow : new()
 {
     public List<TRow> Entities = [];
 
+    /// <summary>The first row with that key. A race asks every frame, so the key is passed in instead of being captured.</summary>
+    public TRow? RowWith(Func<TRow, int> column, int key)
+    {
+        foreach (var row in Entities)
+        {
+            if (column(row) == key) return row;
+        }
+        return default;
+    }
+
     public override void Fill(string csv) => Entities = TableReader.Rows<TRow>(Name, csv);
 
     internal override void TakeRowsOf(Table sameKind) => Entities = ((Table<TRow>)sameKind).Entities;

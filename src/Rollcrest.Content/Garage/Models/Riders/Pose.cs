@@ -33,7 +33,7 @@ sealed record Pose(Vector3 Hips, Vector3 Torso, Vector3 Head, Vector3 HandL, Vec
         (float, Vector3)[] Track(Func<Pose, Vector3> part) => [.. keys.Select(key => (key.Time, part(key.Pose)))];
 
         return clip
-            .Move(BikeRig.RootBone, Track(pose => pose.Shift)).Turn("Tumble", Track(pose => pose.Tumble))
+            .Move("Root", Track(pose => pose.Shift)).Turn(BikeRig.RootBone, Track(pose => pose.Tumble))
             .Move("Hips", Track(pose => pose.Hips)).Turn("Hips", Track(pose => pose.Torso)).Turn("Head", Track(pose => pose.Head))
             .Move("HandL", Track(pose => pose.HandL)).Move("HandR", Track(pose => pose.HandR))
             .Move("FootL", Track(pose => pose.FootL)).Move("FootR", Track(pose => pose.FootR))

@@ -26,7 +26,7 @@ sealed class RiderLook(string name, Outfit outfit, Action<MeshKit> head, Action<
     public Node Build() => Assemble(Fine);
 
     /// <summary>For the rest of the field: frozen in the saddle, and one mesh to draw.</summary>
-    public Node BuildStatic() => new(name + "_Static", new Node(BikeRig.RootBone,
+    public Node BuildStatic() => new(name + "_Static", new Node("Root",
         Detail.Near("Seated", Seated), Detail.Far(Distant), HiddenCrown(Seating.Hips + new Vector3(0, Skeleton.NeckHeight, 0.17f))));
 
     Node HiddenCrown(Vector3 neck) => Model.Part("Crown_mesh_001", Crown).At(neck + new Vector3(0, Skeleton.HeadLift + crownHeight, 0)).Hidden();
@@ -42,7 +42,7 @@ sealed class RiderLook(string name, Outfit outfit, Action<MeshKit> head, Action<
                 Model.Part("UpperArm" + side, meshes.UpperArm), Model.Part("Forearm" + side, meshes.Forearm),
                 Model.Part("Thigh" + side, meshes.Thigh), Model.Part("Shin" + side, meshes.Shin),
             }));
-        return new Node(name, new Node(BikeRig.RootBone, new Node("Tumble", figure.At(-pivot)).At(pivot)).With(new DeathDetector()))
+        return new Node(name, new Node("Root", new Node(BikeRig.RootBone, figure.At(-pivot)).At(pivot)).With(new DeathDetector()))
             .With(new Skeleton(figure), RiderClips.Animator())
             .Tweak<Animator>(animator => animator.Pose(RiderClips.Drive, 0));
     }
