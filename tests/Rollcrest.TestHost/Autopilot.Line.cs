@@ -66,9 +66,13 @@ public sealed partial class Autopilot
             var bounds = trigger.Bounds;
             if (bounds.Max.Z < position.Z - 1.5f + 0.75f * airborne * speed || MathF.Abs(bounds.Min.Y - Floor) > 3) continue;
             var frames = MathF.Max(0, bounds.Min.Z - position.Z - 1) / speed;
-            if (frames < airborne + LookAheadFrames) ahead.Add((bounds, Worth(item.type), frames, (bounds.Max.Z - position.Z + 2) / speed));
+            if (frames < airborne + LookAheadFrames)
+                ahead.Add((bounds, OverfliesRainbow(item) ? -15 : Worth(item.type), frames, (bounds.Max.Z - position.Z + 2) / speed));
         }
     }
+
+    static bool OverfliesRainbow(roadItem item) => item.type == RoadItemType.obstacle && LevelManager.instance.RainBowIns.Exists()
+        && (LevelManager.instance.rainbowPosZ - item.Node.Position.Z) / Bike.baseSpeed is > 60 and < 330;
 
     void Survey(float z)
     {

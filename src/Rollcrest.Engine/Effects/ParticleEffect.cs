@@ -71,6 +71,7 @@ public sealed class ParticleEffect(ParticleStyle style) : Visual
     {
         if (!IsRunning || emitting && float.IsInfinity(Style.Duration)) return;
         (emitting, playedFor, owed, lastPosition) = (true, 0, Style.Burst, null);
+        particles.EnsureCapacity(Math.Min(MostParticles, Style.Burst + (int)(Style.Rate * Style.Life.Max) + 1));
     }
 
     void Move(float seconds)

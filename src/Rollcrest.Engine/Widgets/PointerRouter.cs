@@ -80,9 +80,14 @@ public sealed class PointerRouter
         (dragging, lastPoint) = (false, point);
     }
 
+    // Apart from Drag, whose lambdas would otherwise be allocated on every frame of a race.
     void Hold(Vector2 point)
     {
-        if (dragTarget is not { ActiveInScene: true } || !Group.AllowsInput(dragTarget)) return;
+        if (dragTarget is { ActiveInScene: true } && Group.AllowsInput(dragTarget)) Drag(point);
+    }
+
+    void Drag(Vector2 point)
+    {
         if (!dragging)
         {
             if (Vector2.Distance(point, lastPoint) < DragThreshold) return;
