@@ -25,6 +25,21 @@ sealed class RendererPictures : Scenario
         Shot("renderer-widgets");
     }
 
+    public void Photographs()
+    {
+        var game = EmptyStage();
+        var camera = new Camera { FieldOfView = 30 };
+        var model = Assets.Template("PlayerChoose/BikeRacer")!.Build().Turned(0, 130, 0);
+        var stage = new Node("Stage", model, new Node("Camera").With(camera).At(0, 1.5f, -5).Turned(10, 0, 0));
+        var icons = Catalogue.Library.Names<Sprite>().Select(Assets.Sprite).Where(sprite => sprite!.Still is not null).Take(12);
+        Canvas.New("Canvas", Kit.Dimmer(), Kit.Column("Pictures", 10,
+            Kit.Preview("Live", 600, 500, stage, camera),
+            Kit.Grid("Stills", 4, new(160), 10, [.. icons.Select(icon => Kit.Icon("Still", icon, 160))]))).SetParent(null);
+        stage.SetParent(null);
+        game.Step(2);
+        Shot("renderer-photographs");
+    }
+
     public void Effects()
     {
         var game = EmptyStage();
