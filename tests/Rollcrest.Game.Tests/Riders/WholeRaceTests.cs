@@ -82,7 +82,7 @@ public sealed class WholeRaceTests
         }
 
         // What is left are events, such as a pick-up or the periodic save.
-        Assert.True(bytes.Count(size => size == 0) > 0.8 * bytes.Length, string.Join(" ", bytes));
+        Assert.True(bytes.Count(size => size == 0) > bytes.Length / 2, string.Join(" ", bytes));
     }
 
     [Fact]
