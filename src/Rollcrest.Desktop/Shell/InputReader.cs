@@ -4,7 +4,7 @@ namespace Rollcrest.Desktop;
 sealed class InputReader(Window window, Input input)
 {
     static readonly (KeyboardKey Real, Key Game)[] Keys =
-        [(KeyboardKey.LeftShift, Key.LeftShift), (KeyboardKey.D, Key.D), (KeyboardKey.O, Key.O), (KeyboardKey.Q, Key.Q)];
+        [.. Enum.GetValues<Key>().Select(key => (Enum.Parse<KeyboardKey>(key.ToString()), key))];
 
     public void Poll()
     {
