@@ -80,7 +80,7 @@ sealed class Shaders
         in vec2 uv; in vec4 colour; uniform sampler2D picture; out vec4 result;
         void main() {
             vec2 away = uv - vec2(0.5, 0.52);
-            vec2 stride = away * colour.r * smoothstep(0.05, 0.3, dot(away, away)) * 0.04;
+            vec2 stride = away * colour.r * smoothstep(0.05, 0.3, dot(away, away)) * 0.022;
             vec2 from = uv - stride * fract(dot(gl_FragCoord.xy, vec2(0.7548, 0.5698)));
             result = (texture(picture, from) + texture(picture, from - stride) + texture(picture, from - stride * 2.0)) / 3.0;
         }
