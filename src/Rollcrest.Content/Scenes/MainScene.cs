@@ -8,7 +8,7 @@ static class MainScene
         var (camera, bike) = RidersScene.Build();
         return
         [
-            RaceContent.Surroundings(camera), camera,
+            RaceContent.Surroundings(camera), camera, Clouds.Around(camera),
             CoreContent.Bus(), CoreContent.Switches(), CoreContent.PlayerState(),
             CoreContent.Managers(RaceContent.Director, RaceContent.TrackBuilder),
             new Node("StaminaSystem").With(new StaminaSystem()),

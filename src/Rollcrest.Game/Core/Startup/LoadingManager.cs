@@ -21,7 +21,7 @@ public sealed partial class LoadingManager : Component
         CurrentStageLevel = Prefs.GetInt(nameof(CurrentStageLevel), CurrentStageLevel);
         ConnectPublisher();
         if (!Prefs.Has("LanguageDirectory")) Prefs.SetText("LanguageDirectory", "CN");
-        Texts.Language = "CN";
+        Texts.Language = Prefs.GetText("CurrentLanguage", "CN");
         EngineLog.Info("当前语言：" + DeviceInfo.Current.SystemLanguage);
         EngineLog.Enabled = KpInterface.IsDebug();
     }

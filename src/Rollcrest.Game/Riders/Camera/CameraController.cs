@@ -6,7 +6,7 @@ public sealed partial class CameraController : Component
     const float GlideRate = 0.04f, BoostPullBack = 1.5f, BoostPitchUp = 2, PitchPerHeight = 0.3f;
 
     static readonly CameraPreset Lobby = new(new(4.29f, 1.82f, -0.6f), new(37.52f, -72.65f, 0));
-    static readonly CameraPreset TutorialLobby = new(new(1.52f, 0.2f, -2.39f), new(-18.69f, -16.32f, 0));
+    static readonly CameraPreset TutorialLobby = new(new(1.52f, 0.2f, -2.39f), new(-18.69f, -27, 0));
     static readonly CameraPreset Photo = new(new(1.33f, 1.8f, 2.08f), new(21, -146.08f, 0));
 
     public static CameraController instance = null!;
