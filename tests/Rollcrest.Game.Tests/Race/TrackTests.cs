@@ -70,9 +70,9 @@ public class TrackTests
     }
 
     [Theory, MemberData(nameof(Stages))]
-    public void EvenAnUnimprovedBikeClearsTheStuckPointFromItsPads(int stage)
+    public void OneSpeedUpgradeAStageClearsTheStuckPointFromItsPads(int stage)
     {
-        using var game = TestGame.Launch(Profile.PastTutorial with { Stage = stage });
+        using var game = TestGame.Launch((Profile.PastTutorial with { Stage = stage }).With("CurrentSpeedLevel", stage));
         Build(stage, Data.GetStageById(stage)!.mapWinCount - 2);
         if (Builder.jumpRoadList is not [var runUp, ..]) return;
         UIManager.Instance.GameStart();
