@@ -24,6 +24,7 @@ static class Sounds
         ("Panda", 0.55f, 0.45f, t => t.Tone(0, 0.16f, Wave.Reed, 480, 820, decay: 1).Tone(0.17f, 0.36f, Wave.Reed, 780, 340, decay: 2, vibrato: 0.05f)),
         ("SewerFall", 1.1f, 0.45f, t => t.Run(0, 0.01f, 0.3f, Wave.Bell, 55, 61).Tone(0.1f, 1, Wave.Sine, 1300, 220, decay: 1)),
         ("Tornado", 1.8f, 0.5f, t => t.Noise(0, 1, 250, 1200, decay: 0.3f, attack: 0.3f).Noise(0.7f, 1.1f, 1200, 250, decay: 2, attack: 0.25f)),
+        ("Shutter", 0.25f, 0.5f, t => t.Noise(0, 0.05f, 5000, 2500).Tone(0, 0.03f, Wave.Sine, 900, 400).Noise(0.11f, 0.08f, 3500, 1200)),
         ("Cheer", 2.8f, 0.55f, Cheer),
     ];
 

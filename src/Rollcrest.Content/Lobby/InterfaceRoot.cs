@@ -9,6 +9,8 @@ static class InterfaceRoot
         DashCover.Attach,
         LobbyPage.Attach,
         TrialOfferPage.Attach,
+        RaceEndPages.Attach,
+        PhotoPages.AttachAlbum,
         Counters.Attach,
         SharedWidgets.Attach,
         AttachCover,
@@ -26,6 +28,7 @@ static class InterfaceRoot
     public static void Register(Library library)
     {
         SharedWidgets.Register(library);
+        RaceEndPages.Register(library);
         library.Add("MapRectangleIcon/coinsroad", () => Art.Named("coinsroad"));
         library.AddTemplate("Pages/UIGetStaminaPage", StaminaPages.Offer);
         library.AddTemplate("Pages/StaminaPushUI", StaminaPages.Reminder);

@@ -70,7 +70,7 @@ static class LobbyPage
             Entrance.Build("ActivityBtn", "party", "lobby.events", Palette.Orange).FromTop(202)
                 .Hinting(new MainUIButton(), EnumRedPointTipsType.activity),
             Entrance.Build("AlbumBtn", "album", "lobby.album", Palette.Pink).FromTop(336)
-                .OnClick(() => Assets.Template("Pages/CaptureAlbum")?.Spawn(hub.Node)));
+                .OnClick(() => hub.Node["CaptureAlbum"].Active = true));
         (content.AnchorMin, content.Pivot) = (Vector2.UnitY, new(0.5f, 1));
         return Kit.Box("FoldOut", Width, Height, content.With(new ClipMask())).Pivoted(0.5f, 1);
     }

@@ -4,8 +4,6 @@ public partial class UIManager
 {
     public void GetKey(int num) { }
     public void flashIncKey() { }
-    public void ReturnMainUI() { }
-    public int reviveCout;
     public void SetNOSValue(float nostValue) { }
     public void GetCoinUI(int num, bool isKill, int turns) { }
     public void GetDiamondUI(int num) { }
@@ -20,9 +18,9 @@ public partial class UIManager
     public void TouchdownHandle() { }
     public void TurnCoinsAddition() { }
     public void PlayerKillOnce() { }
-    public Node? GameUI, ReviveUI, ResultUI, keyChestPage, QuestPage, RainbowPos;
+    public Node? GameUI, RainbowPos;
     public Label? LevelIdText;
-    public bool isRewardLevel, isNextSmallLevel;
+    public bool isRewardLevel;
 
     /// <summary>On the first frame: the revive and result buttons, flip coins, rank suffix, progress width, key label and photo taker.</summary>
     void FindRaceWidgets() { }
@@ -32,10 +30,9 @@ public partial class UIManager
     public void checkUpdateGame() { }
     public Label? RankingText;
     public float coinsAdditions;
-    public int diamondCollect;
-    public Node? luckyBox;
-    public void ShowRateUI() { }
-    public void ShowResultUI() { }
+    public int diamondCollect, keyAdditions, killCount, turns;
+    public float totalGet, currGet;
+    public Node? getTurnCoinUI, ProgressBar, FirstPos, MyPos;
+    public Label? KillsText;
     public void showUserGuide01() { }
-    public void ShowReviveUI() { }
 }

@@ -19,6 +19,8 @@ static class Portraits
         new Node("Action", Bikes.All[2].Build(), Posed(RiderCast.All[0], action.Clip.Name, action.BestMoment)),
         yaw: action.BestSide, pitch: 6, above: 0.55f);
 
+    public static Node Of(Node trackItem) => Shoot(trackItem, yaw: 15, pitch: 25);
+
     static Node Posed(RiderLook rider, string clip, float time) => rider.Build().Tweak<Animator>(animator => animator.Pose(clip, time));
 
     /// <summary>Fills the frame with whatever of the model is higher than <paramref name="above"/>.</summary>

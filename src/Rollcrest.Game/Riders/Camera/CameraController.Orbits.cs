@@ -5,8 +5,6 @@ public sealed partial class CameraController
     const float SwingRadius = 3, SwingStep = 0.08f, SwingEnd = 0.45f * MathF.PI;
     const float endcam_radius = 7.62f, endcam_height = 1.85f, endcam_tg_height = 1.35f, endcam_speed = 0.005f;
 
-    public ScreenCapture? capture;
-
     /// <summary>The debug panel's free orbit.</summary>
     public bool isOpenAround;
     public float AroundSpeed = 0.1f;
@@ -44,7 +42,7 @@ public sealed partial class CameraController
         t += SwingStep;
         if (t <= SwingEnd) return;
         cam_stg = CloseUpStage.Done;
-        capture?.TakePhotoOnArrive();
+        ScreenCapture.Instance.TakePhotoOnArrive();
     }
 
     void EndOrbit(Vector3 bike)

@@ -1,0 +1,6 @@
+namespace Rollcrest.Game;
+
+public partial class SuitActivityUI : Component
+{
+    public bool IsTrySuiSkin;
+}

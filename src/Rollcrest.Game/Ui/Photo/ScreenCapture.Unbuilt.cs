@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class ScreenCapture : Component
-{
-    public void TakePhotoOnArrive() { }
-}

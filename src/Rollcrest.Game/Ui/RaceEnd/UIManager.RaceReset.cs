@@ -1,0 +1,37 @@
+namespace Rollcrest.Game;
+
+public partial class UIManager
+{
+    /// <summary>Forgets the last race: its counters, its power-ups and the state of its pages.</summary>
+    public void InitData()
+    {
+        ResetRaceHud();
+        PassRewardCoins = reviveCout = 0;
+        Data.IsShowRainbow = Data.IsUseMagnet = Data.IsUseShield = Data.IsStartUseN2O = 0;
+        Director.useDoubleCoin = isNextBigLevel = false;
+
+        ReviveUI.Active = false;
+        ReviveUI[NoThanks].Active = true;
+        DoubleCoinsBtnState(true);
+        currTweener1?.Kill();
+        currTweener2?.Kill();
+        Run(SetLevelPlane(LevelPlane));
+        PlayerController.instance.playerAttackAnimator?.Play("LayStand_ani");
+
+        IsLoseTrySkin();
+        isClearTry = true;
+        isClickContiune = isTryClickContiune = isInterstitialComplete = false;
+        RefreshIconStatus();
+    }
+
+    void ResetRaceHud()
+    {
+        DropFlipLabel();
+        totalGet = currGet = coinsAdditions = 0;
+        turns = keyAdditions = diamondCollect = killCount = 0;
+        GameUI?.Active = false;
+        KillsText?.Text = "x0";
+        if (ProgressBar is null || FirstPos is null || MyPos is null) return;
+        FirstPos.LocalPosition = MyPos.LocalPosition = new(ProgressBar.LocalPosition.X, FirstPos.LocalPosition.Y, 0);
+    }
+}

@@ -1,0 +1,155 @@
+namespace Rollcrest.Game;
+
+// The way from the end of every race back to the lobby, under a cover that hides the building of the next track.
+public partial class UIManager
+{
+    const float CoverSeconds = 0.6f;
+
+    public Node? QuestPage;
+    public Template UnlockSceneUIPrefab = null!;
+
+    /// <summary>Set by the new-map page when the player leaves it.</summary>
+    public bool isClickContiune;
+
+    bool isReturning;
+
+    public void ReturnMainUI()
+    {
+        StartReturn(ResultUI);
+        MainUI["Panel"].Active = subText.Active = true;
+        Director.checkAI();
+        ScreenCapture.Instance.closeFrame();
+        SDKTool.Instance.checkIsShowInterstitial();
+    }
+
+    void StartReturn(Node page)
+    {
+        if (isReturning) return;
+        isReturning = isSettled = true;
+        Run(ExcessiveInterface(page));
+    }
+
+    Routine ExcessiveInterface(Node obj)
+    {
+        hideUserGuide02();
+        DrawCover();
+        yield return Wait.Seconds(CoverSeconds);
+
+        LeaveRace(obj);
+        isQuestPageOpened = TryOpenQuestPage();
+        yield return Wait.Until(() => !isQuestPageOpened);
+
+        if (!overMask.Active) DrawCover();
+        ShowCounters(true);
+        if (isNextBigLevel && IsOnUnseenMap)
+        {
+            UnlockSceneUIPrefab.Spawn(Node);
+            Data.ShowStartTryItemCount = 0;
+            yield return Wait.Until(() => isClickContiune);
+        }
+
+        CountFailure();
+        if (JustWon(stage: 1, wins: 1) && Data is { CurrentSpeedLevel: 1, CurrentVelocityLevel: 1, CurrentCoinBonusLevel: 1 }) UpgradeBikeGuide();
+        isShowStartTryItem = !IsNovice && IsStartTrialDue();
+        if (ShowOneOffer() is { } isLeft) yield return Wait.Until(isLeft);
+        yield return Wait.Seconds(0.5f);
+
+        InitData();
+        Cover.KillTweens();
+        Cover.Alpha = 1;
+        if (!IsNovice)
+        {
+            isShowInterstitial("返回主界面", "插屏广告播放");
+            yield return Wait.Until(() => isInterstitialComplete);
+        }
+
+        Cover.FadeTo(0, CoverSeconds);
+        BringLobbyBack();
+        yield return Wait.Seconds(CoverSeconds);
+
+        overMask.Active = isReturning = isSettled = false;
+        ReportLobbyExposure();
+        PopMilestonePages();
+        Director.IsMainPageOpened = true;
+        Events.UIReturnMainCheckTLAPop.Raise();
+    }
+
+    Image Cover => overMask.Get<Image>();
+
+    /// <summary>Each map is announced on its first round; stage 9 shows the trap that stage 2 kept back for the rainbow.</summary>
+    static bool IsOnUnseenMap => Data.CurrentStageLevel <= Assets.Count<Sprite>("MapCircleIcon") || Data.CurrentStageLevel == 9;
+
+    static bool IsAt(int stage, int wins) => Data.CurrentStageLevel == stage && Data.CurrentMapWinCount == wins;
+
+    bool JustWon(int stage, int wins) => isNextSmallLevel && IsAt(stage, wins);
+
+    void DrawCover()
+    {
+        overMask.Active = true;
+        Cover.Alpha = 0;
+        Cover.FadeTo(1, CoverSeconds);
+    }
+
+    void LeaveRace(Node page)
+    {
+        Director.TutEnd.Active = page.Active = false;
+        GameUI?.Active = false;
+        Director.StopFrameRateReport();
+        ToggleSubUI(true);
+        FEventSDK.LogUserInfo("stageLevel", Data.CurrentStageLevel);
+        FEventSDK.LogUserInfo("stageWinCount", Data.CurrentMapWinCount);
+        LogMapInfo();
+        LogLevelClearInfo();
+        CameraController.instance.UseLobbyCam();
+    }
+
+    public bool TryOpenQuestPage()
+    {
+        if (QuestPage is null || QuestManager.Instance is not { CanGetReward: true }) return false;
+        overMask.Active = false;
+        QuestPage.Active = true;
+        FEventSDK.LogADViewEvent("questPage");
+        return true;
+    }
+
+    static void CountFailure()
+    {
+        if (Record is { isCompleted: true, playerRank: <= Podium }) Data.playerFailedTimes = 0;
+        else if (!IsNovice) Data.playerFailedTimes++;
+    }
+
+    public void isShowInterstitial(string main_scene, string sub_scene)
+    {
+        (interstitalEventName, this.sub_scene) = (main_scene, sub_scene);
+        var interval = Data.isLowerPlayer == 1 ? Config.LowValueInterstitialInterval : Config.HighValueInterstitialInterval;
+        if (Data.isLookVideo != 0 || Data.newPlayerDiscountDuration > 0 || Data.interstitalPlayInterval < interval) isInterstitialComplete = true;
+        else SDKTool.Instance.showInterstitial();
+    }
+
+    void BringLobbyBack()
+    {
+        Data.isLookVideo = 0;
+        var isBeginner = Data is { CurrentStageLevel: 1, CurrentMapWinCount: < 2 };
+        if (!isBeginner && !IsOnPodium && jumpWidget is null) UIJumpEffect(SpeedCard.Node);
+        Director.ResetGame();
+        MainUI.Active = StartText.Active = MainUI["Panel"].Active = Data.isShowGameUI = true;
+        isShowLimitRewardPage();
+        AnimateMainUI();
+        ResetUpgradeADType();
+        CheckUpgradeAD();
+        if (!HasTimer(nameof(TimingRefreshUpgradeBtnState))) Every(0, 1, TimingRefreshUpgradeBtnState);
+    }
+
+    void PopMilestonePages()
+    {
+        const string festivalShown = "FestivaIActivityFlag";
+        if (JustWon(stage: 1, wins: 2) && Data.FAAutoShow == 1 && Config.FestivaIActivitySW && !Prefs.Has(festivalShown))
+        {
+            OnFestivaIActivityPush();
+            Prefs.SetInt(festivalShown, 1);
+        }
+        if (JustWon(stage: 2, wins: 1)) FestivalsActivityPreheatAuto();
+        if (isRewardLevel && isNextSmallLevel) Events.CompleteOneSTwoLevel.Raise();
+        if (JustWon(stage: 2, wins: 1) && IsCanSign()) Events.UIOpenPopBox.Raise(EnumPopBoxType.sign);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Rollcrest.Game;
+
+// The trials offered on the way back to the lobby, and their end one race later.
+public partial class UIManager
+{
+    public Template? TryBikeUIPrefab, TryRewardUIPrefab, trySkinUI;
+
+    /// <summary>Set by the suit page and the trial pages when the player leaves them.</summary>
+    public bool isSuitTryClickContiune, isTryClickContiune;
+
+    public bool isTryBike;
+
+    /// <summary>False once a trial has been taken, so that it is not taken back before its race.</summary>
+    public bool isClearTry = true;
+
+    bool IsStartTrialDue()
+    {
+        var wasAway = Data.IntervalTime >= Data.GetBasicsByKey("开局试用离线时间")?.value * 60;
+        var racesLeft = CurrentStage.mapWinCount - Data.CurrentMapWinCount - 1;
+        var isOwed = Config.GuaranteedShowsPerStage >= racesLeft && Data.ShowStartTryItemCount < Config.GuaranteedShowsPerStage;
+        var isDrawn = Rng.Range(0f, 1f) <= Config.FeatureMenuChance;
+        return wasAway || isOwed || isDrawn || LevelManager.instance.isRewardLevel() || ContinuousDeath > 2 || IsAt(stage: 2, wins: 1);
+    }
+
+    /// <summary>Returns the test for the player having left the page, or null when none is due.</summary>
+    Func<bool>? ShowOneOffer()
+    {
+        isTryBike = isSuitTryClickContiune = false;
+        if (JustWon(stage: 1, wins: 3) && !IsHavaSuitSkin()) return ShowSuitPage(asTrial: true);
+        if (JustWon(stage: 1, wins: 4) && !IsHavaSuitSkin()) return ShowSuitPage(asTrial: false);
+        if (!IsNovice && Data.playerFailedTimes >= Config.StuckBikeTrialFailTimes && !Data.isCurrentBikeLevelMax())
+        {
+            (isShowStartTryItem, isTryBike, Data.playerFailedTimes) = (false, true, 0);
+            return ShowTrialPage(TryBikeUIPrefab);
+        }
+        if (isShowStartTryItem || !Data.IsShowADBtn) return null;
+        var isDue = !isRewardLevel && Data.CurrentStageLevel > 1 && Director.IsShowTryRewardUI();
+        return isDue || Data.IsFirstResult == 1 ? ShowTrialPage(TryRewardUIPrefab) : null;
+    }
+
+    Func<bool>? ShowSuitPage(bool asTrial)
+    {
+        Prefs.SetText(nameof(Data.suitPlayerId), Data.suitPlayerId = Record.playid);
+        if (!asTrial)
+        {
+            IsOpenSuitFromButton = false;
+            Prefs.SetInt(nameof(Data.SuiActivityEDate), Data.SuiActivityEDate = (int)Utility.GetNowTime() + Config.SuiActivity_E_Date * 60);
+        }
+        if (SuitActivityUIPrefab?.Spawn(Node) is not { } page) return null;
+        page.Get<SuitActivityUI>().IsTrySuiSkin = asTrial;
+        return () => isSuitTryClickContiune;
+    }
+
+    Func<bool>? ShowTrialPage(Template? page)
+    {
+        isTryClickContiune = false;
+        return page?.Spawn(Node) is null ? null : () => isTryClickContiune;
+    }
+
+    public void IsLoseTrySkin()
+    {
+        if (!isClearTry) return;
+        if ((isRewardLevel || IsNovice) && !IsAt(stage: 1, wins: 1) && !IsAt(stage: 1, wins: 2)) return;
+
+        var changed = TakeBack(ref Data.CurrentUseBikeId, Data.TryBeforeBikeSkinId)
+            | TakeBack(ref Data.CurrentUseRiderId, Data.TryBeforeRiderSkinId)
+            | TakeBack(ref Data.CurrentUseMarkId, Data.TryBeforeMarkSkinId)
+            | TakeBack(ref Data.CurrentUseTurboId, Data.TryBeforeTurboSkinId)
+            | TakeBack(ref Data.CurrentUseActionId, Data.TryBeforeActionSkinId);
+        if (!changed) return;
+        PlayerAvatar.instance.ChangeAvatar();
+        PlayerController.instance.ResetAvatar();
+
+        static bool TakeBack(ref int worn, int wornBefore)
+        {
+            if (Data.HaveSkinList.Contains(worn)) return false;
+            worn = wornBefore;
+            return true;
+        }
+    }
+}
