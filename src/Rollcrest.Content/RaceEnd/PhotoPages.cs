@@ -7,7 +7,7 @@ static class PhotoPages
 
     /// <summary>Shown only in the frame that is photographed.</summary>
     public static Node Decoration() => Kit.Layer("snapDeco",
-        Kit.Icon("Title", Art.Named("title"), 440).FromTop(170).Turned(0, 0, 4),
+        Kit.Title("Title", 96, 640).Reading("ROLLCREST").Tinted(Palette.Yellow).FromTop(130).Turned(0, 0, 5),
         Kit.Icon("Trophy", Art.Named("trophy"), 190).FromBottom(150, 240).Turned(0, 0, -12),
         Kit.Icon("Star", Art.Named("star"), 84).FromBottom(290, 290).Turned(0, 0, 15),
         Kit.Icon("Star", Art.Named("star"), 60).FromBottom(90, 100).Turned(0, 0, -20)).Hidden();
@@ -34,7 +34,7 @@ static class PhotoPages
         rules.savebtn = Kit.Button("savebtn", "album.save", Palette.Green, 340).FromBottom(200).OnClick(rules.SaveSingle);
 
         var backdrop = Kit.Dimmer("bg").With(new Button { ShowsState = false }).OnClick(rules.ClosePhoto);
-        var page = Kit.Dimmer("CaptureAlbum", Panel(rules), backdrop, rules.frame, rules.savebtn, notice).Hidden().With(rules);
+        var page = Kit.Dimmer("CaptureAlbum", Panel(rules), backdrop, rules.frame, rules.savebtn, notice.FromBottom(320)).Hidden().With(rules);
         page["panel/CloseBtn"].OnClick(() => page.Active = false);
         canvas.Holding(page);
     }

@@ -16,7 +16,8 @@ static class RankRows
 
     static Node Row(Colour colour, float height, Colour nameColour) => Kit.Box("Row", Width, height,
         Kit.Card("bg", colour, Width, height),
-        Kit.Title("RankText", 42, 60).InLine(40),
+        Kit.Picture("Medal", Skin.Circle, 56, 56, Palette.Ink).InLine(40),
+        Kit.Title("RankText", 34, 46).InLine(40).Tweak<Label>(rank => rank.Outline = 0.03f),
         Kit.Icon("bikeIcon", null, 68).InLine(108, 4),
         Kit.Title("BikeLevleText", 22, 70).InLine(134, -17),
         Kit.Title("NameText", 28, 180).Aligned(TextAlign.Left).Tinted(nameColour).InLine(266).Tweak<Label>(name => name.RichText = false),
@@ -30,8 +31,8 @@ static class RankRows
         Kit.Title("MaxSpeedText", 24, 250).Aligned(TextAlign.Left).FromLeft(192, -4),
         Kit.Plate("newRecordLabel", 156, 30, Palette.Red).FromLeft(146, 30).Holding(Kit.Title("Text", 22, 140).Saying("result.newRecord")),
         Kit.Title("BonusCaption", 22, 150).Saying("coinValue").FromLeft(404, 20),
-        Kit.Title("CoinBonusText", 30, 110).Tinted(Palette.Yellow).FromLeft(404, -15),
-        DoubleCoinBadge().FromLeft(478, -15),
+        Kit.Title("CoinBonusText", 30, 110).Tinted(Palette.Yellow).FromLeft(390, -15),
+        DoubleCoinBadge().FromLeft(470, -15),
         Kit.Title("RewardCaption", 22, 144).Saying("result.podium").FromRight(80, 20),
         Amount("PassRewardText", 84).FromRight(48, -15).Holding(Kit.Icon("PassRewardCoins", Art.Coin, 36).FromLeft(-22)));
 

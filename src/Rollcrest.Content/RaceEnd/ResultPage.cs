@@ -12,17 +12,17 @@ static class ResultPage
     {
         RankRows.Attach(hub);
         hub.ScrollViewContent = Kit.Column("Content", RankRows.Gap).Sized(RankRows.Width, 0);
-        hub.DoubleCoinsBtn = RaceEndPages.TripleButton("DoubleCoinsBtn").FromBottom(92, 178).OnClick(hub.OnDoubleCoinsBtn)
+        hub.DoubleCoinsBtn = RaceEndPages.TripleButton("DoubleCoinsBtn").FromBottom(80, 178).OnClick(hub.OnDoubleCoinsBtn)
             .Holding(Entrance.Gleam(290, 100, restX: -200));
         hub.Result_mask_light = hub.DoubleCoinsBtn["Mask/maskLight"];
 
         return hub.ResultUI = Kit.Layer("ResultUI",
             RaceEndPages.Banner("Win", "result.finish").FromTop(160),
             StageProgress().FromTop(278),
-            Kit.Plate("Ranking", RankRows.Width + 28, 440, Palette.Ink.WithAlpha(0.72f), radius: 32).FromBottom(396)
-                .Holding(Kit.Scroll("ScrollView", RankRows.Width, 412, hub.ScrollViewContent)),
+            Kit.Plate("Ranking", RankRows.Width + 28, 372, Palette.Ink.WithAlpha(0.72f), radius: 32).FromBottom(336)
+                .Holding(Kit.Scroll("ScrollView", RankRows.Width, 344, hub.ScrollViewContent)),
             Kit.Icon("photoBtn", Art.Named("album"), 104).FromTop(430, 296).Pressable().OnClick(() => ScreenCapture.Instance.SavePhoto()),
-            Kit.Button("ReturnMainBtn", "kit.claim", Palette.Green, 300, 112).FromBottom(92, -186).OnClick(hub.OnReturnMainBtn),
+            Kit.Button("ReturnMainBtn", "kit.claim", Palette.Green, 300, 112).FromBottom(80, -186).OnClick(hub.OnReturnMainBtn),
             hub.DoubleCoinsBtn)
             .Hidden()
             .With(page => new UIResultPage

@@ -1,0 +1,78 @@
+using static Rollcrest.Game.Tests.RaceEnding;
+
+namespace Rollcrest.Game.Tests;
+
+public class AlbumTests
+{
+    static readonly Profile Rider = Profile.PastTutorial with { Stage = 3 };
+
+    static string[] Files => Directory.GetFiles(Utility.GetAlbumDir());
+
+    static void OpenAlbum(TestGame game)
+    {
+        if (!game.CanTap("AlbumBtn")) game.Tap("MoreBtn");
+        game.Wait(0.5f);
+        game.Tap("AlbumBtn");
+    }
+
+    [Fact]
+    public void OnlyAPodiumIsPhotographedAndEveryOpeningShowsAndExportsIt()
+    {
+        using var game = TestGame.Launch(Rider);
+        var shot = Png.Encode(2, 1, [1, 2, 3, 4, 5, 6]);
+        Display.Current.CapturePng = () => shot;
+        foreach (var rank in new[] { 3, 4 })
+        {
+            game.FinishAs(rank);
+            game.Tap("ReturnMainBtn");
+            game.GoHome();
+        }
+        Assert.EndsWith(".hex", Assert.Single(Files));
+        File.WriteAllText(Path.Combine(Utility.GetAlbumDir(), "damaged.hex"), "no picture");
+
+        for (var opening = 0; opening < 2; opening++)
+        {
+            OpenAlbum(game);
+            game.Tap("box (0)");
+            game.Tap("savebtn");
+            game.Tap("PhotoCloseBtn");
+            game.Tap("CloseBtn");
+        }
+        Assert.Equal([shot, shot], Directory.GetFiles(Path.Combine(game.DataFolder, "Gallery")).Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void TheAlbumKeepsTheNewestNineAndThreeMoreForEachVideo()
+    {
+        using var game = TestGame.Launch(Rider);
+        Snap(11);
+        Assert.Equal([10, 9, 8, 7, 6, 5, 4, 3, 2], AlbumFolder.Load().Select(photo => (int)photo.Size.X - 1));
+
+        OpenAlbum(game);
+        game.Tap("Tab2");
+        game.Tap("adBtn");
+        game.WatchVideo();
+        Assert.Equal((false, true), (game.IsShowing("mask1"), game.IsShowing("mask2")));
+        Snap(5);
+        Assert.Equal(12, Files.Length);
+
+        void Snap(int photos)
+        {
+            for (var width = 1; width <= photos; width++)
+            {
+                AlbumFolder.TryAdd(Png.Encode(width, 1, new byte[width * 3]));
+                game.Wait(1.1f);
+            }
+        }
+    }
+
+    [Fact]
+    public void APhotoThatCannotBeSavedSaysSoAndTheResultStillComes()
+    {
+        using var game = TestGame.Launch(Rider);
+        File.WriteAllText(Utility.GetAlbumDir(), "a file where the folder should be");
+        game.FinishAs(1);
+        Assert.True(ScreenCapture.Instance.photo.Node["text"].ActiveInScene);
+        Assert.True(game.CanTap("ReturnMainBtn"));
+    }
+}

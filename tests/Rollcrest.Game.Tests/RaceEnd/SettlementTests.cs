@@ -1,0 +1,122 @@
+using static Rollcrest.Game.Tests.RaceEnding;
+
+namespace Rollcrest.Game.Tests;
+
+public class SettlementTests
+{
+    static readonly Profile Rider = (Profile.PastTutorial with { Stage = 2, Wins = 1, Coins = 0, Diamonds = 0 }).With("CurrentCoinBonusLevel", 5);
+
+    [Theory]
+    [InlineData("ReturnMainBtn", 268)]
+    [InlineData("DoubleCoinsBtn", 805)]
+    public void ThirdPlacePaysOnceWhateverIsClickedOrRefocused(string button, int coins)
+    {
+        using var game = TestGame.Launch(Rider);
+        game.FinishAs(3, coins: 57, diamonds: 2);
+        Assert.Equal(("x120%", 16), (game.TextOf("CoinBonusText"), Hub.ScrollViewContent.Children.Count));
+
+        game.Tap(button);
+        if (button == "DoubleCoinsBtn") game.WatchVideo();
+        game.World.SetFocused(false);
+        game.World.SetFocused(true);
+        Assert.False(game.CanTap("ReturnMainBtn") || game.CanTap("DoubleCoinsBtn"));
+        Hub.OnReturnMainBtn();
+        game.GoHome();
+
+        Assert.Equal((coins, 2, 2), (Data.coins, Data.Diamond, Data.CurrentMapWinCount));
+        var report = Assert.Single(game.Phone.Journal.Records("useraction_unknown_category"));
+        Assert.Equal(("2-2", "3", $"{coins}"), (report["current_stage"], report["stage_rank"], report["coins"]));
+    }
+
+    [Theory]
+    [InlineData(1, "DoubleCoinsBtn", "ReturnMainBtn")]
+    [InlineData(3, "doubleBtn", "collectBtn")]
+    public void ACancelledVideoPaysNothingAndLeavesThePlainClaim(int wins, string triple, string claim)
+    {
+        using var game = TestGame.Launch(Rider with { Wins = wins });
+        game.FinishAs(9, coins: 50);
+        game.Tap(triple);
+        Assert.False(game.CanTap(claim));
+        game.CloseVideo();
+        Assert.Equal(0, Data.coins);
+
+        game.Tap(claim, waitAtMost: 6);
+        game.GoHome();
+        Assert.Equal(60, Data.coins);
+    }
+
+    [Fact]
+    public void FourWinsAndTheRewardRaceClearTheFirstStage()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        foreach (var rank in new[] { 1, 4, 2, 3, 1 })
+        {
+            game.FinishAs(rank);
+            game.Tap("ReturnMainBtn");
+            game.GoHome();
+        }
+        Assert.Equal((1, 4), (Data.CurrentStageLevel, Data.CurrentMapWinCount));
+
+        game.FinishAs(16);
+        game.Tap("collectBtn");
+        Assert.Contains(game.GoHome(), page => page.Contains("UnlockSceneUI"));
+        game.Relaunch();
+        Assert.Equal((2, 0), (Data.CurrentStageLevel, Data.CurrentMapWinCount));
+    }
+
+    [Fact]
+    public void TheLastStageRepeats()
+    {
+        using var game = TestGame.Launch(Rider with { Stage = 14, Wins = 5 });
+        game.FinishAs(1, coins: 30);
+        game.Tap("doubleBtn");
+        game.WatchVideo();
+        game.GoHome();
+        game.Relaunch();
+        Assert.Equal((14, 0, 108), (Data.CurrentStageLevel, Data.CurrentMapWinCount, Data.coins));
+    }
+
+    [Theory]
+    [InlineData("qorvantis", "normal")]
+    [InlineData("qorvantis", "noFill")]
+    [InlineData("qorvantis", "playError")]
+    [InlineData("some-store", "normal")]
+    [InlineData("some-store", "noFill")]
+    [InlineData("some-store", "playError")]
+    public void TheLobbyComesBackHoweverTheInterstitialGoes(string channel, string ads)
+    {
+        var profile = Rider with { Settings = $$"""{ "channel": "{{channel}}", "ads": "{{ads}}" }""" };
+        using var game = TestGame.Launch(profile.With("newPlayerDiscountDuration", 0));
+        game.FinishAs(5);
+        Data.interstitalPlayInterval = 9999;
+        game.Tap("ReturnMainBtn");
+        game.GoHome();
+        game.StartRace();
+        Assert.Equal(GameState.playing, GameManager.instance.gameState);
+    }
+
+    [Theory]
+    [InlineData("RateBtn", 1)]
+    [InlineData("CloseBtn", 0)]
+    public void TheRatePageLeadsOnToTheResult(string button, int rated)
+    {
+        using var game = TestGame.Launch(Rider.With("IsRated", 0));
+        (DebugConfig.instance.MustRate, GameConfig.instance.rateSwitch) = (true, 0);
+        game.FinishAs(5);
+        game.Tap(button);
+        game.Wait(6);
+        Assert.True(game.CanTap("ReturnMainBtn"));
+        Assert.Equal((rated, rated), (Data.IsRated, game.Phone.Journal.Of("intent").Count()));
+    }
+
+    [Fact]
+    public void ATrialRiderIsTakenBackAfterItsRace()
+    {
+        using var game = TestGame.Launch(Rider);
+        (Data.TryBeforeRiderSkinId, Data.CurrentUseRiderId) = (11, 12);
+        game.FinishAs(5);
+        game.Tap("ReturnMainBtn");
+        game.GoHome();
+        Assert.Equal(11, Data.CurrentUseRiderId);
+    }
+}
