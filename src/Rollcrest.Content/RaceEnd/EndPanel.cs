@@ -6,7 +6,7 @@ static class EndPanel
     public static Node Build(UIManager hub) => Kit.Dimmer("TutEnd",
         Kit.Rays("Rays", 820).At(0, 150),
         Kit.Picture("Pile", Art.Named("coin-pile"), 320, 320).At(0, 170),
-        RaceEndPages.Banner("Win", "result.wellDone").FromTop(240).Tweak(banner => banner["Light"].Active = false).Holding(
+        RaceEndPages.Banner("Win", "result.wellDone").FromTop(240).Holding(
             Kit.Plate("coinGroup", 440, 64, Palette.Ink.WithAlpha(0.8f), radius: 30).At(0, -680).Holding(
                 Kit.Title("Caption", 28, 200).Saying("coinValue").At(-95, 0),
                 Kit.Title("CoinBonusText", 34, 130).Tinted(Palette.Yellow).At(85, 0),

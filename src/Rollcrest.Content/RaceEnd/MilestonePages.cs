@@ -7,11 +7,11 @@ static class MilestonePages
     {
         var rules = new UnlockSceneUI();
         return Kit.Screen("UnlockSceneUI", 0x5B6CF0, 0x39C6F5,
-            RaceEndPages.Banner("TopPanel", "newMap.title").FromTop(110).Tweak(banner => banner["Light"].Active = false),
             Kit.Box("MiddlePanel", 0, 0,
                 Kit.Rays("Rays", 760, Colour.White.WithAlpha(0.7f)).At(0, -50),
                 Kit.Icon("MapIcon", null, 340).At(0, -50),
                 Kit.Title("NewSceneNameText", 62, 600).At(0, -270)),
+            RaceEndPages.Banner("TopPanel", "newMap.title").FromTop(110),
             Hint("RainbowPanel", Kit.Icon("RainbowIcon", Art.Named("rainbow"), 170), Words("RainbowText").Saying("newMap.rainbow"), 190).At(0, -330),
             Hint("TrapPanel", Kit.Icon("TrapIcon", null, 200), Words("TrapInfoText"), 260).At(0, -210),
             Kit.Button("ReviveBtn", "kit.continue", Palette.Green, 400, 124).FromBottom(130).OnClick(rules.OnClickContiune))

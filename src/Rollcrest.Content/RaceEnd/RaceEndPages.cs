@@ -41,11 +41,8 @@ static class RaceEndPages
 
     public static Node Breathes(this Node button) => button.With(new Animator(Breathing));
 
-    /// <summary>A ribbon with a heading, in front of the sunburst "Light".</summary>
-    public static Node Banner(string name, string term) => Kit.Box(name, 600, 150,
-        Kit.Picture("Light", Skin.Rays, 520, 520, Palette.Yellow),
-        Kit.Picture("Ribbon", Art.Named("result-ribbon"), 600, 150),
-        Kit.Title("Text", 58, 380).Saying(term).At(0, 16));
+    public static Node Banner(string name, string term) =>
+        Kit.Picture(name, Art.Named("result-ribbon"), 600, 150).Holding(Kit.Title("Text", 58, 380).Saying(term).At(0, 16));
 
     /// <summary>Holds the label "Label", the video icon "ad" and the coin "coin".</summary>
     public static Node TripleButton(string name) => Kit.BlankButton(name, Palette.Blue, 330, 112).Holding(

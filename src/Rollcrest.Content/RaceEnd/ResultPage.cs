@@ -17,7 +17,7 @@ static class ResultPage
         hub.Result_mask_light = hub.DoubleCoinsBtn["Mask/maskLight"];
 
         return hub.ResultUI = Kit.Layer("ResultUI",
-            RaceEndPages.Banner("Win", "result.finish").FromTop(160),
+            Kit.Box("Win", 0, 0, Kit.Picture("Light", Skin.Rays, 520, 520, Palette.Yellow), RaceEndPages.Banner("Banner", "result.finish")).FromTop(160),
             StageProgress().FromTop(278),
             Kit.Plate("Ranking", RankRows.Width + 28, 372, Palette.Ink.WithAlpha(0.72f), radius: 32).FromBottom(336)
                 .Holding(Kit.Scroll("ScrollView", RankRows.Width, 344, hub.ScrollViewContent)),

@@ -110,6 +110,31 @@ public class SettlementTests
     }
 
     [Fact]
+    public void LeavingTheGuideRaceDoesNotPayItsCoinsAgain()
+    {
+        using var game = TestGame.Launch(Profile.NewPlayer with { Coins = 0 });
+        Hub.GameStart();
+        Hub.coinsAdditions = 40;
+        GameManager.instance.ArrivalsEnd();
+        game.Tap("ReturnMainBtn");
+        game.GoHome();
+        Assert.Equal(40, Data.coins);
+        Assert.Equal("0-0", Assert.Single(game.Phone.Journal.Records("useraction_unknown_category"))["current_stage"]);
+    }
+
+    [Fact]
+    public void TheStageClearPagePaysOnceAndLeadsHome()
+    {
+        using var game = TestGame.Launch(Rider);
+        game.StartRace();
+        Hub.Node["UIUpgraeLevelPage"].Active = true;
+        game.Tap("ClaimBtn");
+        game.Tap("ClaimBtn");
+        game.GoHome();
+        Assert.Equal(200, Data.coins);
+    }
+
+    [Fact]
     public void ATrialRiderIsTakenBackAfterItsRace()
     {
         using var game = TestGame.Launch(Rider);

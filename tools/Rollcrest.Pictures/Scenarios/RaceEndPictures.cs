@@ -67,6 +67,32 @@ sealed class RaceEndPictures : Scenario
         Shot("end-new-map-trap");
     }
 
+    public void Guide()
+    {
+        var game = Launch(Profile.NewPlayer);
+        Hub.GameStart();
+        game.Wait(2.5f);
+        Hub.coinsAdditions = 40;
+        GameManager.instance.ArrivalsEnd();
+        game.Wait(1);
+        Shot("end-guide");
+        Hub.Node["UIUpgraeLevelPage"].Active = true;
+        game.Wait(1);
+        Shot("end-stage-clear");
+    }
+
+    public void Traps()
+    {
+        var game = Launch(Profile.PastTutorial);
+        foreach (var stage in new[] { 3, 4, 6, 7, 9 })
+        {
+            GameData.Instance.CurrentStageLevel = stage;
+            Hub.UnlockSceneUIPrefab.Spawn(Hub.Node);
+            game.Wait(2);
+            Shot($"end-trap-{stage}");
+        }
+    }
+
     TestGame Race(Profile profile)
     {
         var game = Launch(profile);
