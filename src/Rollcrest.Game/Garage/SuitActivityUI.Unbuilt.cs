@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class SuitActivityUI : Component
-{
-    public bool IsTrySuiSkin;
-}
