@@ -17,6 +17,7 @@ public static class Catalogue
         Art.Register(library);
         ServiceContent.Register(library);
         InterfaceRoot.Register(library);
+        OfferPages.Register(library);
         Maps.Register(library);
         Sounds.Register(library);
         PopBoxHost.Register(library);

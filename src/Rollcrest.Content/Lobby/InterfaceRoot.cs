@@ -47,6 +47,7 @@ static class InterfaceRoot
         hub.BikeListUIPrefab = Page("BikeListUI");
         hub.UpgradeBikeUIPrefab = Page("UpgradeBikeUI");
         hub.CoinSiteUIPrefab = Page("CoinSiteUI");
+        hub.VIPWelfareUIPrefab = Page("VIPWelfareUI");
         hub.SkinDiscountUIPrefab = Page("SkinDiscountUI");
         hub.SuitActivityUIPrefab = Page("SuitActivityUI");
         hub.FestivaIActivityUIPrefab = Page("FestivaIActivityUI");

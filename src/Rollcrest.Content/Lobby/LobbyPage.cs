@@ -19,6 +19,7 @@ static class LobbyPage
                 RightEntrances(hub),
                 Entrance.Timed("DesenoDiscount", "price-tag", Palette.Yellow).InRow(3, Side).OnClick(() => hub.OnDiscountActivePush(false)),
                 Entrance.Timed("DesenoSuit", "jacket", Palette.Pink).InRow(4, Side).OnClick(hub.OpenSuitActivityUI),
+                Entrance.Build("WelfareBtn", "diamond-pile", "lobby.gift", Palette.Teal).InRow(2, Side - 126).OnClick(hub.OpenVIPWelfareUI).Hidden(),
                 Kit.Layer("UpgradeBg", UpgradeCards.Panel(hub))),
             GarageGuide(hub));
         canvas.Holding(page);

@@ -31,12 +31,13 @@ static class RaceEnding
     }
 
     /// <summary>Turns down whatever is offered until the lobby can be clicked, and returns the pages that came up.</summary>
-    public static List<string> GoHome(this TestGame game)
+    public static List<string> GoHome(this TestGame game, string? until = null)
     {
         List<string> pages = [];
         for (var second = 0; second < 60; second++)
         {
             game.Wait(1);
+            if (until is not null && game.IsShowing(until)) return pages;
             if (GameManager.instance.IsMainPageOpened && game.CanTap("StartBtn")) return pages;
             if (game.Phone.Video.IsShowing) game.WatchVideo();
             else if (game.Tappable().LastOrDefault(IsWayOut) is { } button)

@@ -30,6 +30,7 @@ public partial class UIManager
             OnShowDesenoDiscount();
             popped = popped || Data.DActiveTodayFlag != TodaysDiscountFlag && OnDiscountActivePush(true);
         }
+        popped = popped || StartDiscount();
         if (!popped && !PopSignIn() && !IsNovice) CheckMainUIAutoPopBox();
     }
 

@@ -20,6 +20,7 @@ public partial class UIManager
         ArrangeLayers();
         RefreshIconStatus();
         RefreshSignIconStatus();
+        Every(0, 1, RefreshWelfareEntrance);
         PlayerController.instance.toggleAudio();
         MainSpeaker?.Enabled = Data.MusicSwitch == 1;
         MainUI["Panel/Bottom/GMBtn"].Active = Data.IsOpenGM;

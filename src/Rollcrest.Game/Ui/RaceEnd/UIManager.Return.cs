@@ -148,6 +148,7 @@ public partial class UIManager
             OnFestivaIActivityPush();
             Prefs.SetInt(festivalShown, 1);
         }
+        StartDiscount();
         if (JustWon(stage: 2, wins: 1)) FestivalsActivityPreheatAuto();
         if (isRewardLevel && isNextSmallLevel) Events.CompleteOneSTwoLevel.Raise();
         if (JustWon(stage: 2, wins: 1) && IsCanSign()) Events.UIOpenPopBox.Raise(EnumPopBoxType.sign);

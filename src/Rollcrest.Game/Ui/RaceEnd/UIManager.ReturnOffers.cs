@@ -62,20 +62,8 @@ public partial class UIManager
         if (!isClearTry) return;
         if ((isRewardLevel || IsNovice) && !IsAt(stage: 1, wins: 1) && !IsAt(stage: 1, wins: 2)) return;
 
-        var changed = TakeBack(ref Data.CurrentUseBikeId, Data.TryBeforeBikeSkinId)
-            | TakeBack(ref Data.CurrentUseRiderId, Data.TryBeforeRiderSkinId)
-            | TakeBack(ref Data.CurrentUseMarkId, Data.TryBeforeMarkSkinId)
-            | TakeBack(ref Data.CurrentUseTurboId, Data.TryBeforeTurboSkinId)
-            | TakeBack(ref Data.CurrentUseActionId, Data.TryBeforeActionSkinId);
-        if (!changed) return;
+        if (!Data.TakeBackLoans()) return;
         PlayerAvatar.instance.ChangeAvatar();
         PlayerController.instance.ResetAvatar();
-
-        static bool TakeBack(ref int worn, int wornBefore)
-        {
-            if (Data.HaveSkinList.Contains(worn)) return false;
-            worn = wornBefore;
-            return true;
-        }
     }
 }
