@@ -20,6 +20,7 @@ public class OfferTests
         var config = GameConfig.instance;
         (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
         game.FinishAs(page == "SuitActivityUI" ? 1 : 9);
+        game.Tap("ReturnMainBtn");
         game.GoHome(until: page);
         game.Tap("WatchBtn");
         game.WatchVideo();
@@ -29,6 +30,7 @@ public class OfferTests
 
         game.FinishAs(9);
         Assert.Equal(lent, Outfit);
+        game.Tap("ReturnMainBtn");
         game.GoHome();
         Assert.Equal("1 11 200 300", Outfit);
         Assert.Equal(1, Data.curSuitAdd[SuitAddType.N2OTime]);

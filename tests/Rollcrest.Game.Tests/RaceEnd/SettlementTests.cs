@@ -117,7 +117,8 @@ public class SettlementTests
         Hub.coinsAdditions = 40;
         GameManager.instance.ArrivalsEnd();
         game.Tap("ReturnMainBtn");
-        game.GoHome();
+        game.Tap("TryBtn");
+        game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
         Assert.Equal(40, Data.coins);
         Assert.Equal("0-0", Assert.Single(game.Phone.Journal.Records("useraction_unknown_category"))["current_stage"]);
     }
