@@ -17,9 +17,9 @@ static class LobbyPage
                 NameField(hub).FromTop(312),
                 LeftEntrances(hub),
                 RightEntrances(hub),
-                Entrance.Timed("DesenoDiscount", "price-tag", Palette.Yellow).InRow(3, Side).OnClick(() => hub.OnDiscountActivePush(false)),
-                Entrance.Timed("DesenoSuit", "jacket", Palette.Pink).InRow(4, Side).OnClick(hub.OpenSuitActivityUI),
-                Entrance.Build("WelfareBtn", "diamond-pile", "lobby.gift", Palette.Teal).InRow(2, Side - 126).OnClick(hub.OpenVIPWelfareUI).Hidden(),
+                Entrance.Timed("DesenoDiscount", "price-tag", Palette.Yellow).InRow(4, Side).OnClick(() => hub.OnDiscountActivePush(false)),
+                Entrance.Timed("DesenoSuit", "jacket", Palette.Pink).InRow(5, Side).OnClick(hub.OpenSuitActivityUI),
+                Entrance.Build("WelfareBtn", "diamond-pile", "lobby.gift", Palette.Teal).InRow(3, Side).OnClick(hub.OpenVIPWelfareUI).Hidden(),
                 Kit.Layer("UpgradeBg", UpgradeCards.Panel(hub))),
             GarageGuide(hub));
         canvas.Holding(page);

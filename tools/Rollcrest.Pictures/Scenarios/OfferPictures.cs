@@ -6,6 +6,8 @@ sealed class OfferPictures : Scenario
     {
         var game = Launch(Profile.PastTutorial with { Diamonds = 36 });
         GameData.Instance.DiscountActivityEDate = GameData.Instance.SuiActivityEDate = (int)Utility.GetNowTime() + 9000;
+        UIManager.Instance.OnShowDesenoDiscount();
+        UIManager.Instance.OpenSuitActivityEntrance();
         game.Wait(1);
         Shot("offer-lobby");
         foreach (var item in new[] { 206, 306, 405, 9999 }) Page($"trial-{item}", "TryRewardUI", page => page.Get<TryRewardUI>().currentTrySkinId = item);

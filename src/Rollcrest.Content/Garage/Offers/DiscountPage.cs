@@ -8,7 +8,7 @@ static class DiscountPage
     {
         var page = Kit.Dimmer("SkinDiscountUI", Kit.Panel("Panel", "offer.sale", Palette.Orange, 980).Holding(
             Kit.Rays("Rays", 520).FromTop(490),
-            Kit.Showcase("ShowModle", 500).FromTop(490),
+            Kit.Showcase("ShowModle", 480).FromTop(480),
             Kit.ItemName(fontSize: 48).FromTop(156),
             Sale(),
             Kit.Layer("NextPage", Kit.Button("GotoShopBtn", "lobby.garage", Palette.Green).FromBottom(ButtonY))));

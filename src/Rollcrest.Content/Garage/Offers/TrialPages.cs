@@ -37,7 +37,7 @@ static class TrialPages
     {
         var page = Kit.Screen(trial.GetType().Name, top, bottom,
             Kit.Rays("Rays", 900, Colour.White.WithAlpha(0.6f)).FromTop(660),
-            Kit.Showcase("ShowModel", 720).FromTop(670),
+            Kit.Showcase("ShowModel", 700).FromTop(640),
             Heading(heading),
             Kit.ItemName().FromTop(262).Holding(Kit.Title("TypeText", 30, 400).At(0, 58)),
             Kit.Layer("MiddlePanel",

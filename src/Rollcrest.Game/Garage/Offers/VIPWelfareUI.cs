@@ -9,7 +9,7 @@ public sealed class VIPWelfareUI : OfferPage
 
     /// <summary>The stamp is in UTC, while the game day turns at 01:00 local time.</summary>
     public static bool IsDue => Data.isNoviceGuide != 1
-        && (!DateTime.TryParse(Prefs.GetText(StampKey), Invariant, out var taken) || GameDay(TimeZoneInfo.ConvertTime(new DateTimeOffset(taken.Ticks, TimeSpan.Zero), Clock.Zone).DateTime) < GameDay(Clock.Now));
+        && (!DateTime.TryParse(Prefs.GetText(StampKey), Invariant, out var taken) || GameDay(ToLocal(taken)) < GameDay(Clock.Now));
 
     Node Panel => Node["Panel"];
 
@@ -31,6 +31,8 @@ public sealed class VIPWelfareUI : OfferPage
     }
 
     public void OnCloseBtn() => Node.CloseAndDestroy(Panel);
+
+    static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTime(new DateTimeOffset(utc.Ticks, TimeSpan.Zero), Clock.Zone).DateTime;
 
     static long GameDay(DateTime local) => (local.Ticks - TimeSpan.TicksPerHour) / TimeSpan.TicksPerDay;
 }

@@ -78,7 +78,7 @@ public sealed class Showcase : Component
         switch (item.itemType)
         {
             case "turbo": Data.GetTurboModelById(item.itemID)?.Spawn(models).LocalPosition = new(0, 0.6f, -0.95f); break;
-            case "mark": Place(item.itemID)?.LocalPosition = new(0, 0, -0.7f); break;
+            case "mark" when Place(item.itemID) is { } mark: (mark.LocalPosition, mark.Scale) = (new(0, 0, -0.7f), new(1, 1, 0.65f)); break;
             case "action": Place(Data.CurrentUseRiderId)?.Get<Animator>().Trigger(item.itemModel); break;
             case "rider": Place(item.itemID)?.Get<Animator>().Play("Shop_waveHands_001"); break;
             default: Place(item.itemID); break;
