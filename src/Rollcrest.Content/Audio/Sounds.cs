@@ -7,6 +7,7 @@ static class Sounds
     [
         ("Click", 0.07f, 0.25f, t => t.Tone(0, 0.07f, Wave.Soft, 520, 880)),
         ("Coin", 0.3f, 0.3f, t => t.Run(0, 0.05f, 0.22f, Wave.Bell, 86, 93)),
+        ("Flip", 0.3f, 0.35f, t => t.Tone(0, 0.1f, Wave.Soft, 440, 660, 0.6f, 1).Tone(0.07f, 0.23f, Wave.Bell, 784)),
         ("Diamond", 0.55f, 0.35f, t => t.Run(0, 0.045f, 0.35f, Wave.Sine, 88, 93, 97, 100)),
         ("Key", 0.7f, 0.45f, t => t.Run(0, 0.08f, 0.45f, Wave.Bell, 79, 86, 91).Noise(0, 0.08f, 6000, 5000)),
         ("Chest", 0.9f, 0.5f, t => t.Tone(0, 0.12f, Wave.Sine, 190, 90, 2).Run(0.08f, 0.07f, 0.5f, Wave.Bell, 72, 76, 79, 84, 88)),

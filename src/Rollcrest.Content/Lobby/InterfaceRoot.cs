@@ -7,6 +7,7 @@ static class InterfaceRoot
     static readonly Action<Node, UIManager>[] Parts =
     [
         DashCover.Attach,
+        RaceHud.Attach,
         LobbyPage.Attach,
         TrialOfferPage.Attach,
         RaceEndPages.Attach,
@@ -41,7 +42,6 @@ static class InterfaceRoot
     {
         hub.PopBoxPrefab = Page("PopBoxManager");
         hub.DebugInfoPrefab = Page("DebugInfo");
-        hub.TutPrefab = Page("UserGuide");
         hub.GMUIPrefab = Page("GMUI");
         hub.ShopUIPrefab = Page("ShopUI");
         hub.BikeListUIPrefab = Page("BikeListUI");

@@ -106,13 +106,13 @@ public partial class GameManager
     void hideAI()
     {
         PlayerRank = 1;
-        Ui.RankingText?.Node.Active = false;
+        Ui.RankingText.Node.Active = false;
         foreach (var rider in AIList) rider.Node.Active = false;
     }
 
     void showAI()
     {
-        Ui.RankingText?.Node.Active = true;
+        Ui.RankingText.Node.Active = true;
         foreach (var rider in AIList)
         {
             rider.Node.Active = true;

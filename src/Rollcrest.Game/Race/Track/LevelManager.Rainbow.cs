@@ -27,7 +27,7 @@ public partial class LevelManager
 
     static void ForgetRainbow()
     {
-        UIManager.Instance.RainbowPos?.Active = false;
+        UIManager.Instance.RainbowPos.Active = false;
         GameManager.instance.preIsRainBow = false;
         GameManager.instance.CompeRecord.isRainbowLevel = false;
     }
@@ -38,7 +38,7 @@ public partial class LevelManager
         var random = Rng.NewGenerator();
         if (RainbowRandomness() < (float)random.NextDouble()) return;
         Data.rainbowOccured++;
-        UIManager.Instance.RainbowPos?.Active = true;
+        UIManager.Instance.RainbowPos.Active = true;
         GameManager.instance.preIsRainBow = true;
         var ramps = RainbowRamps(isTry);
         if (!fragments.TryGetValue(ramps[random.Next(ramps.Length)], out var rainbow)) return;

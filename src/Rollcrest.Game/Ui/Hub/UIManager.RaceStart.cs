@@ -59,12 +59,12 @@ public partial class UIManager
 
     void ShowRaceHud()
     {
-        if (GameUI is null) return;
+        keysAtStart = Data.keys;
         GameUI.Active = true;
         GameUI["keys"].Active = GameUI["SpeedEnergy (1)"].Active = GameUI["SpeedMeter"].Active = Data.isShowGameUI;
         GameUI["FlipRing"].Active = GameUI["GameSetingBtn"].Active = false;
-        if (KillHint.last.Exists()) KillHint.last.Node.Destroy();
-        LevelIdText?.Text = Data.CurrentStageLevel.ToText();
+        KillHint.Dismiss();
+        LevelIdText.Text = Data.CurrentStageLevel.ToText();
         RefreshRankingText();
     }
 

@@ -73,7 +73,7 @@ public partial class UIManager
         Node?[] lowered =
         [
             MainUI["Panel"], MainUI["skinMask/Bottom/ShopBtn"], CoinsUI, DiamondUI, StaminaUI, DoubleCoinUI,
-            GameUI?.Find("Kills"), GameUI?.Find("GameLeveProgress"), GameUI?.Find("RankingText"), GameUI?.Find("GameCoinsUI"),
+            GameUI.Find("Kills"), GameUI.Find("GameLeveProgress"), GameUI.Find("RankingText"), GameUI.Find("GameCoinsUI"),
             ReviveUI?.Find("LevelPlane"), ResultUI,
         ];
         var shift = Vector3.UnitY * DangerousH;

@@ -29,9 +29,8 @@ public partial class UIManager
         DropFlipLabel();
         totalGet = currGet = coinsAdditions = 0;
         turns = keyAdditions = diamondCollect = killCount = 0;
-        GameUI?.Active = false;
-        KillsText?.Text = "x0";
-        if (ProgressBar is null || FirstPos is null || MyPos is null) return;
+        GameUI.Active = false;
+        KillsText.Text = "x0";
         FirstPos.LocalPosition = MyPos.LocalPosition = new(ProgressBar.LocalPosition.X, FirstPos.LocalPosition.Y, 0);
     }
 }

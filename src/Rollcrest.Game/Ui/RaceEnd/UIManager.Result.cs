@@ -37,7 +37,7 @@ public partial class UIManager
         DoubleCoinsBtn.Active = Data.IsShowADBtn;
         if (!Data.IsShowADBtn) ResultUI[CollectBtn].LocalPosition *= Vector3.UnitY;
         RefreshlevleProgress();
-        GameUI?.Active = false;
+        GameUI.Active = false;
         CameraController.instance.UseUpcloseCam();
         DropFlipLabel();
     }

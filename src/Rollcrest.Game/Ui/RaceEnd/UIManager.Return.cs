@@ -93,7 +93,7 @@ public partial class UIManager
     void LeaveRace(Node page)
     {
         Director.TutEnd.Active = page.Active = false;
-        GameUI?.Active = false;
+        GameUI.Active = false;
         Director.StopFrameRateReport();
         ToggleSubUI(true);
         FEventSDK.LogUserInfo("stageLevel", Data.CurrentStageLevel);

@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class KillHint : Component
-{
-    public static KillHint? last;
-}
