@@ -18,6 +18,7 @@ public static class Catalogue
         ServiceContent.Register(library);
         InterfaceRoot.Register(library);
         OfferPages.Register(library);
+        QuestPages.Register(library);
         Maps.Register(library);
         Sounds.Register(library);
         PopBoxHost.Register(library);

@@ -47,7 +47,7 @@ public sealed record Profile
         var ticks = Now.Ticks.ToString(CultureInfo.InvariantCulture);
         if (Stamina is not null) values["LastStaminaRefreshTime"] = ticks;
         if (SeenTodaysPopUps) (values["LastSignPopTimeTicks"], values["LastDailyRefreshTime"], values["FAAutoShow"]) = (ticks, ticks, 0);
-        if (SeenTodaysPopUps) values["DiscountActivityEDate"] = 1;
+        if (SeenTodaysPopUps) (values["DiscountActivityEDate"], values["isCurDayQuestPoped"]) = (1, "True");
         foreach (var (key, value) in Preferences) values[key] = value;
 
         Directory.CreateDirectory(folder);

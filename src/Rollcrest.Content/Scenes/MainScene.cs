@@ -12,6 +12,7 @@ static class MainScene
             CoreContent.Bus(), CoreContent.Switches(), CoreContent.PlayerState(),
             CoreContent.Managers(RaceContent.Director, RaceContent.TrackBuilder),
             new Node("StaminaSystem").With(new StaminaSystem()),
+            new Node("QuestManager").With(new QuestManager()),
             CoreContent.DailyClock(),
             ServiceContent.AdRouter(), ServiceContent.AdClient(),
             bike, PlayerBike.AvatarBuilder(bike),

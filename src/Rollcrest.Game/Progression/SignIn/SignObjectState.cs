@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum SignObjectState { canSign, signed, unsign }
