@@ -19,6 +19,9 @@ public static class Catalogue
         InterfaceRoot.Register(library);
         OfferPages.Register(library);
         QuestPages.Register(library);
+        ChestPages.Register(library);
+        library.AddTemplate("Pages/ShopUI", GaragePage.Build);
+        BikePages.Register(library);
         Maps.Register(library);
         Sounds.Register(library);
         PopBoxHost.Register(library);

@@ -7,7 +7,7 @@ static class TutorialOverlays
         hub.TutPrefab = new("UserGuide", Lesson);
         hub.UserGuide01 = new("UserGuide01", BadLanding);
         hub.UserGuide02 = new("UserGuide02", () => Steering(""));
-        hub.GetJumpGuide = new("JumpGuide", () => Banner("", "guide.letGoToLand", 30).FromBottom(440));
+        hub.GetJumpGuide = new("JumpGuide", () => Banner("", "guide.letGoToLand", 30).FromTop(400));
         hub.RainbowTutPf = new("RainbowTutMask", () => Kit.Layer("",
             Shade("Mask").With(new Group { Alpha = 0 }).Holding(Kit.Icon("Rainbow", Art.Named("rainbow"), 220).At(0, 220), Banner("Hint", "guide.rainbow")).Hidden())
             .With(overlay => new RainbowTut { mask = overlay.Get<Group>("Mask") }));
@@ -18,7 +18,7 @@ static class TutorialOverlays
         Steering("guide1"),
         Kit.Layer("guide2", Banner("Hint", "guide.holdToFlip").At(0, 320), Finger().At(0, -240)).Hidden(),
         Kit.Layer("guide3", Banner("Hint", "guide.letGo").At(0, 320), Lifted().At(0, -220), Kit.Bar("bar", 360, 22, Palette.Yellow).At(0, 230)).Hidden(),
-        Kit.Layer("guide4", Banner("Hint", "guide.wellDone").At(0, 220)).Hidden())
+        Kit.Layer("guide4", Banner("Hint", "guide.wellDone").At(0, -240)).Hidden())
         .With(overlay => new UserGuide
         {
             guide1 = overlay["guide1"], guide2 = overlay["guide2"], guide3 = overlay["guide3"], guide4 = overlay["guide4"],

@@ -22,8 +22,7 @@ static class UpgradeCards
 
     public static Node Panel(UIManager hub)
     {
-        var speed = Card("UpgradeSpeedBtn", "gauge", "SpeedText", ShallowGreen).At(-Step, 0).OnClick(hub.OnUpgradeSpeedBtn)
-            .Holding(Pips("LevleBgProgress", Palette.Ink.WithAlpha(0.45f)), Pips("LevleProgress", 0xFFF06A));
+        var speed = Speed().At(-Step, 0).OnClick(hub.OnUpgradeSpeedBtn);
         var velocity = Card("UpgradeVelocityBtn", "rocket", "IncomeText", Palette.Green).OnClick(hub.OnUpgradeVelocityBtn);
         var coins = Card("UpgradeCoinBonusBtn", "coin-pile", "IncomeText", Palette.Green).At(Step, 0).OnClick(hub.OnUpgradeCoinBonusBtn);
 
@@ -32,6 +31,9 @@ static class UpgradeCards
         hub.UpgradeBikeGuidePrefab = new("UpgradeBikeGuide", Guide);
         return hub.UpgradePanel = Kit.Box("UpgradePanel", Canvas.Width, Height, speed, velocity, coins).FromBottom(Rise);
     }
+
+    public static Node Speed() => Card("UpgradeSpeedBtn", "gauge", "SpeedText", ShallowGreen)
+        .Holding(Pips("LevleBgProgress", Palette.Ink.WithAlpha(0.45f)), Pips("LevleProgress", 0xFFF06A));
 
     static Node Card(string name, string icon, string effectLabel, Colour colour) => Kit.BlankButton(name, colour, Width, Height).Holding(
         Kit.Picture("Glow", Skin.Glow, 190, 170, Colour.White.WithAlpha(0.6f)).At(0, 66),

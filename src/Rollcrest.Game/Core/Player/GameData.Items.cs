@@ -38,9 +38,7 @@ public sealed partial class GameData
             case "turbo": CurrentUseTurboId = itemID; break;
             case "action": CurrentUseActionId = itemID; break;
         }
-        if (!PlayerAvatar.instance.Exists() || !PlayerAvatar.instance.target.Exists()) return;
-        PlayerAvatar.instance.ChangeAvatar();
-        PlayerController.instance.ResetAvatar();
+        PlayerAvatar.Refresh();
     }
 
     public int GetCurSetIDOfBikeRider() =>

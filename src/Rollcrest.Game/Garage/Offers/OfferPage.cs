@@ -20,7 +20,6 @@ public abstract class OfferPage : Component
     {
         if (!PlayerAvatar.instance.Exists() || !PlayerAvatar.instance.target.Exists()) return;
         ArtEnvironmentController.instance.setColor();
-        PlayerAvatar.instance.ChangeAvatar();
-        PlayerController.instance.ResetAvatar();
+        PlayerAvatar.Refresh();
     }
 }

@@ -11,6 +11,14 @@ public sealed class PlayerAvatar : Component
     /// <summary>The anchors of bike and rider, of the trail, and of the burners.</summary>
     public Node target = null!, tyreObject = null!, FXGameObj = null!;
 
+    /// <summary>Dresses the player in whatever is equipped now and stands the rider up.</summary>
+    public static void Refresh()
+    {
+        if (!instance.Exists() || !instance.target.Exists()) return;
+        instance.ChangeAvatar();
+        PlayerController.instance.ResetAvatar();
+    }
+
     static PlayerController Player => PlayerController.instance;
     static GameData Data => GameData.Instance;
 

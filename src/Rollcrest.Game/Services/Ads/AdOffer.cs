@@ -14,6 +14,18 @@ public sealed record AdOffer(string Placement, string MainScene, string SubScene
         SDKTool.Instance.rewardVideo(Placement, answer);
     }
 
+    /// <summary>Plays with the placement's click and completed events. A reward that is no longer wanted when it arrives is dropped.</summary>
+    public void PlayFor(Action rewarded, Func<bool>? stillWanted = null)
+    {
+        FEventSDK.LogADEvent(Placement);
+        Play(earned =>
+        {
+            if (!earned || stillWanted?.Invoke() == false) return;
+            rewarded();
+            FEventSDK.LogADCompletedEvent(Placement);
+        });
+    }
+
     /// <summary>Plays between the analytics events of an ad of that type: its click, then completed or interrupted.</summary>
     public void Play(string adType, string otherParam, Action rewarded, Action? failed = null)
     {

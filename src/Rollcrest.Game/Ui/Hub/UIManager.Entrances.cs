@@ -46,7 +46,7 @@ public partial class UIManager
 
     public void isShowLimitRewardPage()
     {
-        if (LimitRewardBtn.Instance.Exists()) return;
+        if (LimitRewardBtn.instance.Exists()) return;
         _ = long.TryParse(Data.beforeLimitRewardTime, out var lastGift);
         var interval = Data.isLowerPlayer == 1 ? Config.LowValueLimitRewardInterval : Config.HighValueLimitRewardInterval;
         if ((Clock.Now.Ticks - lastGift) / TimeSpan.TicksPerSecond >= interval) MainLimitRewardBtn?.Spawn(MainUI["Panel/UpgradeBg"]);

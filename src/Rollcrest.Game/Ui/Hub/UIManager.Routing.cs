@@ -95,9 +95,9 @@ public partial class UIManager
 
     public void GoToShop(int lockItemId)
     {
-        if (!ShopUI.Exists()) ShopUI = ShopUIPrefab?.Spawn(Node).Get<ShopUI>();
-        ShopUI?.LockItemId = lockItemId;
-        ShopUI?.Node.Active = true;
+        if (!ShopUI.Exists()) ShopUI = ShopUIPrefab!.Spawn(Node).Get<ShopUI>();
+        ShopUI.LockItemId = lockItemId;
+        ShopUI.Node.Active = true;
     }
 
     public void OpenShopPage(int lockID)
@@ -110,7 +110,7 @@ public partial class UIManager
     {
         FEventSDK.LogClickEvent("OpenbikeList");
         if (curADType == EnumUpgradeType.speed) VendrelSDK.Instance.SceneClick(LobbyFeature, "主界面-升级摩托");
-        BikeListUIPrefab?.Spawn(Node).SiblingIndex = 1;
+        BikeListUIPrefab?.Spawn(Node).SiblingIndex = MainUI.SiblingIndex + 1;
     }
 
     public void OnGMBtn() => GMUIPrefab?.Spawn(Node);

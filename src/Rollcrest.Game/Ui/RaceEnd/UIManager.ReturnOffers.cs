@@ -63,7 +63,6 @@ public partial class UIManager
         if ((isRewardLevel || IsNovice) && !IsAt(stage: 1, wins: 1) && !IsAt(stage: 1, wins: 2)) return;
 
         if (!Data.TakeBackLoans()) return;
-        PlayerAvatar.instance.ChangeAvatar();
-        PlayerController.instance.ResetAvatar();
+        PlayerAvatar.Refresh();
     }
 }

@@ -20,11 +20,7 @@ public partial class UIManager
     /// <param name="type">0 rewrites every card, 1 the speed card, 2 the other two.</param>
     public void RefreshUpgradeState(int type)
     {
-        if (type != OtherTexts)
-        {
-            SpeedCard.ShowPrice(Upgrade.Speed.Price, Data.CurrentBikeLevel);
-            SpeedCard.Node["SpeedText"].Label().Text = $"{Texts.Get("maxSpeed")}\n{(int)Data.GetMaxSpeed()}Km/H";
-        }
+        if (type != OtherTexts) SpeedCard.ShowTopSpeed();
         if (type != SpeedTexts)
         {
             WriteCard(Upgrade.CoinBonus, "coinValue", Upgrade.CoinBonus.Row?.coinEffect * 100);
@@ -33,21 +29,7 @@ public partial class UIManager
         TimingRefreshUpgradeBtnState();
     }
 
-    public void RefreshLevleProgressState()
-    {
-        var pips = Data.GetbikeLevelById(Data.CurrentBikeLevel)?.clickCount ?? 0;
-        var filled = Data.CurrentSpeedLevel - 1 - (needStageNum() - pips);
-        var shown = Data.CurrentBikeLevel >= Data.bikeLevel.Entities.Count ? pips - 1 : pips;
-        foreach (var (i, socket) in SpeedCard.Node["LevleBgProgress"].Children.Index()) socket.Active = i < shown;
-        foreach (var (i, pip) in SpeedCard.Node["LevleProgress"].Children.Index())
-        {
-            pip.Active = i < shown;
-            pip.Get<Image>().Alpha = i < filled ? 1 : 0;
-            if (i != filled - 1) continue;
-            pip.Scale = new(0, 1, 1);
-            pip.ScaleTo(1, 0.5f);
-        }
-    }
+    public void RefreshLevleProgressState() => SpeedCard.ShowPips();
 
     public void TimingRefreshUpgradeBtnState() => RefreshCardLooks(reports: MainUI.Active);
 

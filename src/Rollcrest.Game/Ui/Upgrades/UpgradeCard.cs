@@ -14,6 +14,7 @@ public sealed class UpgradeCard : Component
     public bool ShowsVideo => Node["AdTryLabel"].Active;
     public bool ShowsTooDear => PriceText.Colour == TooDear;
 
+    static GameData Data => GameData.Instance;
     Label PriceText => Node["NeedCoinText"].Label();
     Animator Arrows => Node.Get<Animator>("Arrows");
 
@@ -25,6 +26,29 @@ public sealed class UpgradeCard : Component
         if (price > 0) return;
         Dress(video: false, arrows: false, Colour.White);
         Node.Get<Button>().Interactable = false;
+    }
+
+    public void ShowTopSpeed()
+    {
+        ShowPrice(Upgrade.Speed.Price, Data.CurrentBikeLevel);
+        Node["SpeedText"].Label().Text = $"{Texts.Get("maxSpeed")}\n{(int)Data.GetMaxSpeed()}Km/H";
+    }
+
+    /// <summary>One pip for each speed upgrade of the current bike level.</summary>
+    public void ShowPips()
+    {
+        var pips = Data.GetbikeLevelById(Data.CurrentBikeLevel)?.clickCount ?? 0;
+        var filled = Data.CurrentSpeedLevel - 1 - (UIManager.Instance.needStageNum() - pips);
+        var shown = Data.CurrentBikeLevel >= Data.bikeLevel.Entities.Count ? pips - 1 : pips;
+        foreach (var (i, socket) in Node["LevleBgProgress"].Children.Index()) socket.Active = i < shown;
+        foreach (var (i, pip) in Node["LevleProgress"].Children.Index())
+        {
+            pip.Active = i < shown;
+            pip.Get<Image>().Alpha = i < filled ? 1 : 0;
+            if (i != filled - 1) continue;
+            pip.Scale = new(0, 1, 1);
+            pip.ScaleTo(1, 0.5f);
+        }
     }
 
     public void LookAffordable() => Dress(video: false, arrows: true, Colour.White);

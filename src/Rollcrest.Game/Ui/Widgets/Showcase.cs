@@ -14,6 +14,20 @@ public sealed class Showcase : Component
 
     static GameData Data => GameData.Instance;
 
+    /// <summary>The bike and rider that other things are shown on, when not the player's own.</summary>
+    public int? BikeId { get; set; }
+
+    public int? RiderId { get; set; }
+
+    public void ShowRiderBesideBike(bool bikeArrives)
+    {
+        SetStage(yaw: 0, size: 1.02f, lookAt: 0.62f, podiumSize: 1);
+        Place(RiderId ?? Data.CurrentUseRiderId)?.At(0.75f, 0, -0.35f).Turned(0, 188, 0).Get<Animator>().Play("Shop_waveHands_001");
+        if (Place(BikeId ?? Data.CurrentUseBikeId)?.At(-0.35f, 0, 0.1f).Turned(0, 215, 0) is not { } bike || !bikeArrives) return;
+        bike.Scaled(0.3f).ScaleTo(1, 0.5f);
+        bike.Turned(0, 180, 0).TurnLocalTo(new(0, 215, 0), 0.5f);
+    }
+
     /// <summary>A bike turns, a rider waves, and anything else is shown on the player's own bike.</summary>
     public void Show(ItemEntity item)
     {
@@ -27,7 +41,7 @@ public sealed class Showcase : Component
                 return;
         }
         turns = item.itemType == "bike";
-        if (item.itemType == "action") Place(Data.CurrentUseBikeId);
+        if (item.itemType == "action") Place(BikeId ?? Data.CurrentUseBikeId);
         Add(item);
     }
 
@@ -36,7 +50,7 @@ public sealed class Showcase : Component
     {
         SetStage(yaw: 66, size: 1.25f, lookAt: 0.45f, podiumSize: 1.35f);
         models.LocalPosition = models.Forward * 0.7f;
-        Place(Data.CurrentUseBikeId);
+        Place(BikeId ?? Data.CurrentUseBikeId);
         foreach (var piece in pieces)
         {
             if (piece.itemType == "rider") Place(piece.itemID);
@@ -79,7 +93,7 @@ public sealed class Showcase : Component
         {
             case "turbo": Data.GetTurboModelById(item.itemID)?.Spawn(models).LocalPosition = new(0, 0.6f, -0.95f); break;
             case "mark" when Place(item.itemID) is { } mark: (mark.LocalPosition, mark.Scale) = (new(0, 0, -0.7f), new(1, 1, 0.65f)); break;
-            case "action": Place(Data.CurrentUseRiderId)?.Get<Animator>().Trigger(item.itemModel); break;
+            case "action": Place(RiderId ?? Data.CurrentUseRiderId)?.Get<Animator>().Trigger(item.itemModel); break;
             case "rider": Place(item.itemID)?.Get<Animator>().Play("Shop_waveHands_001"); break;
             default: Place(item.itemID); break;
         }

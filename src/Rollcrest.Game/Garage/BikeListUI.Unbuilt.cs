@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class BikeListUI : Component
-{
-    public void OnClickUpgrade() { }
-}

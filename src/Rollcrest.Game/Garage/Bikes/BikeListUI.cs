@@ -1,0 +1,108 @@
+namespace Rollcrest.Game;
+
+/// <summary>Every bike by its level, to choose among those reached, over the button that leads to the next.</summary>
+public sealed class BikeListUI : Component
+{
+    const float RowHeight = 215;
+
+    public Template rowTemplate = null!;
+    public Node BikeContent = null!;
+    public UpgradeCard UpgradeBtn = null!;
+    public Colour FontColorWhite, FontColorSelected, FontColorGrey, FontNameOutColor, FontDescriptionOutColor, FontOutColorNull;
+    public Sprite UnLockedBG = null!, SelectedBG = null!, LockedBG = null!;
+
+    static GameData Data => GameData.Instance;
+    static UIManager Hub => UIManager.Instance;
+    static List<bikeLevelEntity> Levels => Data.bikeLevel.Entities;
+
+    public void OnClickUpgrade()
+    {
+        UpgradeBtn.Node["UpgradeFX2"].Active = false;
+        Hub.OnUpgradeSpeedBtn(LookADRefresh);
+    }
+
+    public void OnCloseBtn()
+    {
+        PlayerAvatar.Refresh();
+        FEventSDK.LogClickEvent("chooseBike");
+        Hub.RefreshUpgradeBtnState();
+        Node.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        EventManager.Instance.BikeLevelChanged.Add(Refresh);
+        EventManager.Instance.UpgradeBikeSuccessed.Add(OnUpgradeBikeSuccessed);
+        EventManager.Instance.GoldChanged.Add(RefreshUpgradeBtn);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        foreach (var (index, level) in Levels.Index())
+        {
+            var row = rowTemplate.Spawn(BikeContent).Named(level.bikeID.ToText()).OnClick(() => OnBikeItem(level));
+            row.AnchoredPosition = new(0, -(index + 0.5f) * RowHeight);
+            row.Get<Image>("Icon").Sprite = Data.GetBikeRiderIconById(level.bikeID);
+            row.Get<Label>("StageText").Text = Texts.Get("level") + level.level.ToText();
+            row.Get<Label>("SpeedText").Text = $"{Texts.Get("maxSpeed")} {level.maxSpeed.ToText()}KM/H";
+            row.Get<Label>("BikeNameText").Term = Data.GetItemById(level.bikeID)?.itemName;
+        }
+        BikeContent.Size = BikeContent.Size with { Y = Levels.Count * RowHeight };
+        var farthest = MathF.Max(0, BikeContent.Size.Y - BikeContent.Parent!.Size.Y);
+        BikeContent.AnchoredPosition = new(0, Math.Clamp(Levels.FindIndex(level => level.bikeID == Data.CurrentUseBikeId) * RowHeight, 0, farthest));
+        Refresh();
+        LookADRefresh();
+    }
+
+    void OnBikeItem(bikeLevelEntity level)
+    {
+        if (level.bikeID == Data.CurrentUseBikeId || Data.CurrentBikeLevel < level.level) return;
+        Data.CurrentUseBikeId = level.bikeID;
+        FEventSDK.LogUserInfo("currentBikeID", level.bikeID);
+        FEventSDK.LogClickEvent($"selectedbike{level.bikeID}");
+        OnCloseBtn();
+    }
+
+    void Refresh()
+    {
+        foreach (var (row, level) in BikeContent.Children.Zip(Levels))
+        {
+            var equipped = level.bikeID == Data.CurrentUseBikeId;
+            var locked = !equipped && Data.CurrentBikeLevel < level.level;
+            var (speed, name) = (row.Get<Label>("SpeedText"), row.Get<Label>("BikeNameText"));
+            (row["Selected"].Active, row["Lock"].Active, speed.Node.Active) = (equipped, locked, !locked);
+            row.Get<Image>("bg").Sprite = equipped ? SelectedBG : locked ? LockedBG : UnLockedBG;
+            row.Get<Image>("Icon").Colour = locked ? Colour.Black : Colour.White;
+            (speed.Colour, speed.OutlineColour) = equipped ? (FontColorSelected, FontDescriptionOutColor) : (FontColorWhite, FontOutColorNull);
+            (name.Colour, name.OutlineColour) = (locked ? FontColorGrey : FontColorWhite, equipped ? FontNameOutColor : FontOutColorNull);
+        }
+    }
+
+    void LookADRefresh()
+    {
+        RefreshUpgradeBtn();
+        UpgradeBtn.ShowPips();
+    }
+
+    void RefreshUpgradeBtn()
+    {
+        var upgrade = Upgrade.Speed;
+        UpgradeBtn.ShowTopSpeed();
+        if (upgrade.IsAtTop) return;
+        if (Hub.curADType == upgrade.Type && VendrelSDK.Instance.isReadyValue)
+        {
+            upgrade.OfferOn(UIManager.LobbyFeature).Expose();
+            UpgradeBtn.LookFreeForVideo();
+            UpgradeBtn.StartSweeping();
+            FEventSDK.LogLoadAdViewEvent(upgrade.Placement);
+        }
+        else if (upgrade.IsTooDear)
+        {
+            if (Data.CoinSiteADGetCount <= 2 && !UpgradeBtn.ShowsTooDear) VendrelSDK.Instance.SceneExpose("金币补给弹窗", UIManager.LobbyFeature);
+            UpgradeBtn.LookTooDear();
+        }
+        else UpgradeBtn.LookAffordable();
+    }
+
+    void OnUpgradeBikeSuccessed() => UpgradeBtn.Celebrate();
+}

@@ -1,0 +1,153 @@
+namespace Rollcrest.Game;
+
+/// <summary>The garage. It is built once, and afterwards only hidden and shown.</summary>
+public sealed partial class ShopUI : Component
+{
+    const int RiderTab = 1;
+
+    public static ShopUI m_Instance = null!;
+
+    /// <summary>Bike, rider, mark, turbo, action.</summary>
+    public ShopTab[] Tabs = [];
+
+    public Template cellTemplate = null!, pageTemplate = null!;
+    public Showcase ShowModel = null!;
+    public SuitObject SuitInfo = null!;
+    public Node SkinTest = null!;
+    public List<Sprite> ItemBg = [];
+
+    /// <summary>The item to open on; 0 for none.</summary>
+    public int LockItemId;
+
+    readonly Dictionary<int, Node> ItemObjList = [];
+    List<ItemEntity> ItemEntityList = [];
+    ShopTab? content;
+    bool isInitialize = true;
+
+    public static ShopUI Instance => m_Instance;
+
+    static GameData Data => GameData.Instance;
+    static GameConfig Config => GameConfig.instance;
+    static UIManager Hub => UIManager.Instance;
+
+    public void OnSelectBtnState(int selectType)
+    {
+        content = Tabs[selectType];
+        foreach (var tab in Tabs) tab.Show(tab == content);
+
+        // A price on the button must keep the name of its item above it.
+        if ((itemEntity is not null && !IsUsable(itemEntity) ? itemEntity : Data.GetItemById(Tabs[RiderTab].Previewed)) is { } named) ShowTitle(named);
+        FEventSDK.LogClickEvent(content.ClickEvent);
+        var slot = content.Slot == ItemType.action ? Tabs[0] : content;
+        SuitInfo.OnShopSelectChange(slot.Slot, WornIn(slot));
+        RefreshHintBikeList();
+        if (Data.isNoviceGuide == 0 && page_ >= 0) content.TurnTo(page_);
+    }
+
+    public void LoosenScroll(Node strip, bool isTurnRight)
+    {
+        var tab = Tabs.First(candidate => candidate.Content == strip);
+        tab.TurnTo(tab.Page + (isTurnRight ? 1 : -1));
+    }
+
+    public void OnStartGaneBtn()
+    {
+        if (LevelManager.instance.isRewardLevel() || StaminaSystem.Instance.HasEnoughStamina(Config.StaminaPerRace)) OnShopReturnBtn();
+        Hub.OnStart();
+    }
+
+    public void OnShopReturnBtn()
+    {
+        Hub.RefreshIconStatus();
+        Hub.MainUI.Active = Hub.CoinsUI.Active = Hub.StaminaUI.Active = true;
+        Hub.InvokeTimingRefreshUpgradeBtnState();
+        Node.Active = false;
+    }
+
+    public void SetSkinTestOver()
+    {
+        SkinTest.Active = false;
+        Data.isNoviceGuide = 0;
+        Hub.isClearTry = true;
+        FEventSDK.LogEvent("setSkinTestOver");
+    }
+
+    protected override void OnCreate() => m_Instance = this;
+
+    protected override void OnFirstFrame()
+    {
+        ItemEntityList = Data.ItemDataBase.Entities.FindAll(item => item.isActive == 1 && TabOf(item) is not null);
+        foreach (var tab in Tabs) tab.Show(tab == Tabs[0]);
+        Run(LoadBikeList());
+        SkinTest.Active = Data.isNoviceGuide == 1;
+    }
+
+    protected override void OnEnable()
+    {
+        content = null;
+        if (Hub.MainUI.Active)
+        {
+            Hub.MainUI.Active = false;
+            Node.MoveToFront();
+            Node.SiblingIndex = Hub.MainUI.SiblingIndex + 1;
+        }
+        PlayerController.instance.toggleAudio(false);
+        ArtEnvironmentController.instance.ShopColorSet();
+        Hub.CoinsUI.Active = Hub.StaminaUI.Active = false;
+        EventManager.Instance.UISignClosePage.Add(OnSignPageClosed);
+        if (!isInitialize) Run(LoadBikeList());
+    }
+
+    protected override void OnDisable()
+    {
+        ArtEnvironmentController.instance.setColor();
+        PlayerController.instance.toggleAudio();
+        EventManager.Instance.UISignClosePage.Remove(OnSignPageClosed);
+        PlayerAvatar.Refresh();
+        itemEntity = null;
+        CancelTimers();
+    }
+
+    Routine LoadBikeList()
+    {
+        foreach (var item in ItemEntityList.Where(item => !ItemObjList.ContainsKey(item.itemID))) ItemObjList[item.itemID] = BuildCell(item);
+        isInitialize = false;
+        foreach (var tab in Tabs)
+        {
+            tab.Previewed = WornIn(tab);
+            tab.SetPageTagsCount();
+        }
+        Select(null);
+        ShowButtons();
+        Preview(Tabs[RiderTab]);
+        if (Data.GetItemById(Data.CurrentUseBikeId) is { } bike) ShowTitle(bike);
+        SuitInfo.OnShopSelectChange(ItemType.bike, Data.CurrentUseBikeId);
+        RefreshHintBikeList();
+
+        yield return Wait.NextFrame;
+        if (Data.isNoviceGuide == 0 && page_ >= 0) OnSelectBtnState(tabs);
+        LockItemId = 0;
+    }
+
+    Node BuildCell(ItemEntity item)
+    {
+        var cell = cellTemplate.Build().Named($"{item.itemID}*{item.itemType}");
+        cell.OnClick(() => OnItemSkin(item, isRefresh: true));
+        cell.Get<Image>("Icon").Sprite = Data.GetBikeRiderIconById(item.itemID);
+        cell.Get<Image>("bg").Sprite = ItemBg[(int)item.itemQuality];
+        cell.Get<Label>("QualityText").Term = item.itemName;
+        TabOf(item)!.Add(cell, pageTemplate);
+        return cell;
+    }
+
+    ShopTab? TabOf(ItemEntity item) => Array.Find(Tabs, tab => tab.Slot.ToString() == item.itemType);
+
+    static int WornIn(ShopTab tab) => tab.Slot switch
+    {
+        ItemType.bike => Data.CurrentUseBikeId,
+        ItemType.rider => Data.CurrentUseRiderId,
+        ItemType.mark => Data.CurrentUseMarkId,
+        ItemType.turbo => Data.CurrentUseTurboId,
+        _ => Data.CurrentUseActionId,
+    };
+}

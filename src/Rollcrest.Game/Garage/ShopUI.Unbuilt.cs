@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class ShopUI : Component
-{
-    public int LockItemId;
-}

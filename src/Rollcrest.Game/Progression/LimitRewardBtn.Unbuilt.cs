@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class LimitRewardBtn : Component
-{
-    public static LimitRewardBtn? Instance;
-}

@@ -1,0 +1,95 @@
+using static Rollcrest.Game.Tests.RaceEnding;
+
+namespace Rollcrest.Game.Tests;
+
+public class GarageTests
+{
+    static TestGame InGarage(Profile profile)
+    {
+        var game = TestGame.Launch(profile);
+        game.Tap("ShopBtn");
+        game.Wait(1);
+        return game;
+    }
+
+    static void SwipeLeft(TestGame game)
+    {
+        game.Drag(new(560, 300), new(300, 300));
+        game.Wait(0.6f);
+    }
+
+    [Theory]
+    [InlineData(12, "BuySkinBtn", 0, 500, 200)]
+    [InlineData(17, "BuySkinBtn", 0, 2000, 80)]
+    [InlineData(15, "UnlockSkinBtn", 2, 2000, 200)]
+    [InlineData(13, "UnlockSkinBtn", 0, 2000, 200)]
+    public void AnItemIsChargedExactlyOwnedOnceAndWornAfterARelaunch(int id, string button, int videos, int coins, int diamonds)
+    {
+        using var game = InGarage(Profile.PastTutorial with { Coins = 2000, Diamonds = 200, Stage = 3 });
+        game.Tap($"{id}*rider");
+        for (var video = 0; video < videos; video++)
+        {
+            game.Tap("AdSkinBtn");
+            game.WatchVideo();
+        }
+        Assert.DoesNotContain(id, Data.HaveSkinList);
+        game.Tap(button);
+        game.Tap("StartGaneBtn");
+        Assert.NotNull(PlayerAvatar.instance.target.Find(Data.GetItemById(id)!.itemModel + "(Clone)"));
+
+        game.Relaunch();
+        Assert.Equal((coins, diamonds, id), (Data.coins, Data.Diamond, Data.CurrentUseRiderId));
+        Assert.Single(Data.HaveSkinList, id);
+    }
+
+    [Fact]
+    public void OneCoinShortOpensTheLackPanelWhoseVideoMakesUpForIt()
+    {
+        using var game = InGarage(Profile.PastTutorial with { Coins = 1499 });
+        game.Tap("12*rider");
+        game.Tap("BuySkinBtn");
+        Assert.Equal((1499, 11), (Data.coins, Data.CurrentUseRiderId));
+        game.Tap("ShoopWatchBtn");
+        game.WatchVideo();
+        game.Tap("BuySkinBtn");
+        Assert.Equal((GameConfig.instance.ad_goldReward - 1, 12), (Data.coins, Data.CurrentUseRiderId));
+    }
+
+    [Fact]
+    public void TheSaleChargesTheReducedPriceAndASignInItemGrantsItself()
+    {
+        var saleEnd = (int)new DateTimeOffset(Profile.PastTutorial.Now).AddDays(1).ToUnixTimeSeconds();
+        using var game = InGarage((Profile.PastTutorial with { Diamonds = 200 }).With("DiscountActivityEDate", saleEnd).With("CurrentSignedDays", 4));
+        Assert.Single(Data.HaveSkinList, 16);
+        SwipeLeft(game);
+        game.Tap("33*rider");
+        game.Tap("DiscountSkinBtn");
+        Assert.Equal((200 - (int)(300 * GameConfig.instance.discount_Rate), 33), (Data.Diamond, Data.CurrentUseRiderId));
+    }
+
+    [Fact]
+    public void TheButtonStaysWithTheSelectedCellAcrossTabs()
+    {
+        using var game = InGarage(Profile.PastTutorial with { Stage = 3 });
+        game.Tap("13*rider");
+        game.Tap("11*rider");
+        game.Tap("SelectMarkBtn");
+        Assert.Equal((false, true), (game.IsShowing("UnlockSkinBtn"), game.IsShowing("StartGaneBtn")));
+    }
+
+    [Fact]
+    public void SpeedUpgradesHandOverTheNextBikeAndTheListLetsThePlayerGoBack()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Coins = 1000 });
+        game.Tap("BikeListBtn");
+        game.Tap("BikeListUI/Panel/UpgradeSpeedBtn");
+        game.Tap("BikeListUI/Panel/UpgradeSpeedBtn");
+        game.Tap("GetDiamondBtn");
+        game.WatchVideo();
+        Assert.Equal((2, 2, Data.GetbikeLevelById(2)!.diamondRewardCount), (Data.CurrentBikeLevel, Data.CurrentUseBikeId, Data.Diamond));
+
+        game.Tap("BikeContent/3");
+        game.Tap("BikeContent/1");
+        Assert.Equal((1, false), (Data.CurrentUseBikeId, game.IsShowing("BikeListUI")));
+    }
+}

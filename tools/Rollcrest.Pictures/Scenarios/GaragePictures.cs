@@ -1,0 +1,52 @@
+namespace Rollcrest.Pictures;
+
+sealed class GaragePictures : Scenario
+{
+    public void Shop()
+    {
+        var game = Launch((Profile.PastTutorial with { Coins = 900, Diamonds = 250, Stage = 3 }).With("DiscountActivityEDate", 1_804_800_000));
+        void Show(string button, string shot)
+        {
+            game.Tap(button);
+            game.Wait(1);
+            Shot($"garage-{shot}");
+        }
+
+        game.Tap("ShopBtn");
+        Show("12*rider", "rider");
+        Show("BuySkinBtn", "lack");
+        game.Tap("CoinLackPanel/CloseBtn");
+        game.Wait(1);
+        game.Drag(new(560, 300), new(300, 300));
+        Show("33*rider", "sale");
+        foreach (var (tab, cell) in new[] { ("Bike", "5*bike"), ("Mark", "205*mark"), ("Turbo", "303*turbo"), ("Action", "403*action") })
+        {
+            game.Tap($"Select{tab}Btn");
+            Show(cell, tab.ToLowerInvariant());
+        }
+    }
+
+    public void Lesson()
+    {
+        var game = Launch(Profile.PastTutorial.With("CurrentTrySkinId", 32));
+        GameData.Instance.isNoviceGuide = 1;
+        UIManager.Instance.GoToShop(0);
+        game.Wait(1);
+        Shot("garage-lesson-tab");
+        game.Tap("Guide1Btn");
+        game.Drag(new(560, 300), new(300, 300));
+        game.Wait(1);
+        Shot("garage-lesson-tap");
+    }
+
+    public void Bikes()
+    {
+        var game = Launch((Profile.PastTutorial with { Coins = 900 }).With("CurrentSpeedLevel", 3));
+        game.Tap("BikeListBtn");
+        game.Wait(1);
+        Shot("bike-list");
+        game.Tap("BikeListUI/Panel/UpgradeSpeedBtn");
+        game.Wait(3);
+        Shot("bike-new");
+    }
+}
