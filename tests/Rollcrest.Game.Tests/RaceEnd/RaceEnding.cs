@@ -3,7 +3,7 @@ namespace Rollcrest.Game.Tests;
 /// <summary>Short cuts to the end of a race, and the way home from there by the pointer alone.</summary>
 static class RaceEnding
 {
-    static readonly string[] WaysOut = ["NOTHANKSBtn", "NoThanksBtn", "CloseBtn", "ContinueBtn", "ReturnBtn", "ReviveBtn", "GiftPage", "Nothx", "continue_btn"];
+    static readonly string[] WaysOut = ["NOTHANKSBtn", "NoThanksBtn", "CloseBtn", "ContinueBtn", "ReturnBtn", "ReviveBtn", "GiftPage", "Nothx", "continue_btn", "ReturnMainBtn", "collectBtn"];
 
     public static UIManager Hub => UIManager.Instance;
 
