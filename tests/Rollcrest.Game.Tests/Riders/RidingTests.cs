@@ -111,6 +111,16 @@ public sealed class RidingTests : OpenRoad
     }
 
     [Fact]
+    public void AFinishInMidFlipSetsTheBikeDownUprightAndUnharmed()
+    {
+        Put(RoadItemType.obstacle, 60);
+        Holder.RideUntil(() => Bike.stunt_rot_acc > 170);
+        Director.ArrivalsEnd();
+        Game.Wait(1);
+        Assert.Equal((0, Quaternion.Identity, false, 0), (Bike.Node.Position.Y, Bike.rot_obj.LocalRotation, Bike.bike_death, Record.dashTimes));
+    }
+
+    [Fact]
     public void TheCameraSettlesBehindTheBike()
     {
         Bike.Node.Teleport(new(2, 0, 0));

@@ -65,6 +65,21 @@ public sealed class RivalTests : OpenRoad
         Assert.Equal((GameConfig.instance.AISpeedSlow, false), (rival.z_speed, rival.Paused));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APadsFlameOutlivesNeitherTheBikeNorTheRace(bool crashes)
+    {
+        Game.Release();
+        var rival = Rival(0, 30);
+        Put(RoadItemType.speed, 50);
+        Game.WaitUntil(() => rival.buff_FX!.Active);
+        if (crashes) rival.Death();
+        else rival.ai!.Reset();
+        Game.Step();
+        Assert.False(rival.buff_FX!.ActiveInScene);
+    }
+
     [Fact]
     public void AResetForgetsTheLastCrashAndThePlan()
     {

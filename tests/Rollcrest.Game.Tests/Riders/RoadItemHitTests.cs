@@ -36,6 +36,19 @@ public sealed class RoadItemHitTests : OpenRoad
     }
 
     [Fact]
+    public void AKeyAChestAndADiamondEachPayOnceEvenJustBeforeTheFinish()
+    {
+        var keys = GameData.Instance.keys;
+        RideOver(RoadItemType.key);
+        RideOver(RoadItemType.TreasureChest);
+        RideOver(RoadItemType.diamond);
+        Assert.Equal((keys + 1, true, 1), (GameData.Instance.keys, Bike.luckyBox, Bike.diamond_collected));
+
+        Director.ArrivalsEnd();
+        Assert.Equal((0, 1), (Bike.diamond_collected, (int)UIManager.Instance.diamondCollect));
+    }
+
+    [Fact]
     public void NothingIsMissedAtFiveUnitsAFrame()
     {
         Bike.baseSpeed = Bike.motor_speed = 5;

@@ -22,6 +22,25 @@ public sealed class WholeRaceTests
         Assert.True(GameManager.instance.CompeRecord is { rotTimes: > 0, dashTimes: > 0 });
     }
 
+    [Fact]
+    public void EveryStageIsRiddenToTheLineAmongRivalsThatDodgeJumpFallAndFight()
+    {
+        HashSet<object> seen = [];
+        for (var stage = 1; stage <= 14; stage++)
+        {
+            using var game = StartRace((Profile.PastTutorial with { Stage = stage, Wins = 1, Seed = stage }).With("CurrentSpeedLevel", 2 * stage));
+            var (rider, director) = (new Autopilot(game), GameManager.instance);
+            while (director.gameState != GameState.end)
+            {
+                if (!rider.Ride(0.1f) && Bike.bike_death) director.ForRevive();
+                seen.UnionWith(director.AIList.SelectMany(rival => new object[] { rival.aiState, rival.aiOperation }));
+                Assert.True(Time.Elapsed < 180 && director.CompeRecord.dropDeadTimes < 3, $"Stage {stage}: stuck at {Bike.Node.Position}.");
+            }
+        }
+
+        Assert.Superset(new HashSet<object> { AIState.fly, AIState.dead, AIOperation.eludeBarrier, AIOperation.resistPlayer }, seen);
+    }
+
     [Theory]
     [InlineData(1, 0.6f)]
     [InlineData(2, 0.8f)]

@@ -24,6 +24,31 @@ sealed class RiderPictures : Scenario
         Shot("rider-close-up");
     }
 
+    public void FinishInTheAir()
+    {
+        var (game, rider) = Race();
+        rider.RideUntil(() => Bike.stunt_rot_acc > 170 && !Bike.is_onground);
+        Bike.Node.Teleport(new(0, 22, LevelManager.getStageTotalLength() + 1));
+        rider.RideToEnd();
+        foreach (var moment in new[] { "falling", "down", "photo" })
+        {
+            game.Wait(moment == "falling" ? 0.2f : 0.7f);
+            Shot("rider-air-finish-" + moment);
+        }
+    }
+
+    public void Sewer()
+    {
+        var (game, rider) = Race();
+        rider.Ride(2.5f);
+        Bike.DeathType = EnumDeathType.cover;
+        Bike.Death();
+        game.Wait(0.5f);
+        Shot("rider-sewer-drop");
+        game.Wait(0.8f);
+        Shot("rider-sewer-blast");
+    }
+
     public void Fight()
     {
         var (_, rider) = Race();

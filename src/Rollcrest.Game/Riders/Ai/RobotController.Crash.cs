@@ -28,7 +28,7 @@ public sealed partial class RobotController
         if (Brain.aiState == AIState.complete) return;
         (bikeDeath, dash_fuel) = (true, 0);
         dust?.Active = false;
-        HideBurners();
+        HideFlames();
         rot_obj.LocalRotation = Node.LocalRotation = Quaternion.Identity;
         Brain.SetAIState(AIState.dead);
         Brain.aiLiveState = AILiveState.dead;

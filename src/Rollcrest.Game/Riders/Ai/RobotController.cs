@@ -54,7 +54,7 @@ public sealed partial class RobotController : BikerBase
         (speedLerp, rotLerp) = (PlayerController.instance.speedLerp, PlayerController.instance.rotLerp);
 
         dust?.Active = true;
-        HideBurners();
+        HideFlames();
         ShowBike(true);
         Brain.DeathDisplayModel.Active = false;
         ani.ForgetDrop(PlayExplode);

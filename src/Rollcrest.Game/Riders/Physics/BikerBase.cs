@@ -95,7 +95,15 @@ public abstract partial class BikerBase : Component
 
     protected void SetHeight(float y) => Node.Position = Node.Position with { Y = y };
 
-    protected void HideBurners()
+    /// <summary>For a bike that stops being stepped, and so would never put them out by itself.</summary>
+    protected void HideFlames()
+    {
+        HideBurners();
+        dash_FX?.Active = false;
+        buff_FX?.Active = false;
+    }
+
+    void HideBurners()
     {
         red_burner?.Active = false;
         blue_burner?.Active = false;

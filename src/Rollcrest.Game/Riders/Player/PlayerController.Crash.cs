@@ -93,6 +93,15 @@ public sealed partial class PlayerController
         blur?.Enabled = false;
     }
 
+    /// <summary>A bike that flew over the line is set down unjudged, or it would celebrate upside down in the sky.</summary>
+    void ComeDownAtFinish()
+    {
+        const float Share = 0.12f, LeastDrop = 0.05f;
+        SetHeight(MathF.Max(0, Node.Position.Y * (1 - Share) - LeastDrop));
+        is_onground = Node.Position.Y == 0;
+        rot_obj.LocalRotation = Maths.Lerp(rot_obj.LocalRotation, Quaternion.Identity, is_onground ? 1 : 2 * Share);
+    }
+
     void DropIntoSewer()
     {
         ani.DropThen(PlayExplode);

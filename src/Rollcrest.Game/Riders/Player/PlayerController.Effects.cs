@@ -81,10 +81,8 @@ public sealed partial class PlayerController
 
     void HideBoostEffects()
     {
-        HideBurners();
+        HideFlames();
         HideDashMask();
-        dash_FX?.Active = false;
-        buff_FX?.Active = false;
         StuntGas?.Active = false;
         blur?.Enabled = false;
         trailParticle?.Stop();

@@ -70,6 +70,7 @@ public sealed partial class PlayerController : BikerBase
         if (!RaceIsOn)
         {
             RestoreTime();
+            if (GameManager.instance.gameState == GameState.end && !is_onground && !RainbowMode) ComeDownAtFinish();
             CheckPose();
             UpdateRankDisplay();
         }
