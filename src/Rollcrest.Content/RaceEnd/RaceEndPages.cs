@@ -14,14 +14,14 @@ static class RaceEndPages
         canvas.Holding(RevivePage.Build(hub), ResultPage.Build(hub), EndPanel.Build(hub), MilestonePages.StageClear());
         hub.luckyBox = AddHidden("LuckyBox");
         hub.keyChestPage = AddHidden("KeyOpenChest");
-        hub.QuestPage = AddHidden("QuestPage");
+        hub.QuestPage = AddHidden("QuestPage")!;
         canvas.Holding(hub.snapDeco = PhotoPages.Decoration(), PhotoPages.Overlay());
 
         hub.RateUIPrefab = Page("RateUI")!;
         hub.UnlockSceneUIPrefab = Page("UnlockSceneUI")!;
-        hub.TryBikeUIPrefab = Page("TryBikeUI");
-        hub.TryRewardUIPrefab = Page("TryRewardUI");
-        hub.trySkinUI = Page("TrySkinUI");
+        hub.TryBikeUIPrefab = Page("TryBikeUI")!;
+        hub.TryRewardUIPrefab = Page("TryRewardUI")!;
+        hub.trySkinUI = Page("TrySkinUI")!;
 
         static Template? Page(string className) => Assets.Template("Pages/" + className);
 

@@ -17,7 +17,7 @@ public partial class UIManager
 
     public void CheckMainUIAutoPopBox()
     {
-        QuestManager.Instance?.CheckIfAutoPop();
+        QuestManager.Instance.CheckIfAutoPop();
         Events.UIReturnMainCheckTLAPop.Raise();
     }
 

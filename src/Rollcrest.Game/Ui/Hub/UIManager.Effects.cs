@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 public partial class UIManager
 {
     public Node Shop_mask_light = null!, bike_mask_light = null!, Levle_mask_light = null!;
-    public Node? Result_mask_light, snapDeco;
+    public Node Result_mask_light = null!, snapDeco = null!;
 
     /// <summary>Button usable, button unusable, coin usable, coin unusable.</summary>
     public List<Sprite> BtnStateSprite = [];
@@ -40,7 +40,7 @@ public partial class UIManager
     public void Shop_mask_lightEffect()
     {
         if (MainUI.Active) Shop_mask_light.Sweep(-110, 110);
-        else if (ResultUI is { Active: true }) Result_mask_light?.Sweep(-200, 200);
+        else if (ResultUI.Active) Result_mask_light.Sweep(-200, 200);
     }
 
     public void Bike_mask_lightEffect() => bike_mask_light.Sweep(-110, 110);
@@ -53,12 +53,19 @@ public partial class UIManager
     /// <summary>Pulses one widget for ever; a later call takes the pulse over.</summary>
     public void UIScaleCycle(Node ui, float delayTime)
     {
-        currTweener1?.Kill();
-        currTweener2?.Kill();
+        StopScaleCycle();
         scaleCycleUI = ui;
         ui.Scale = Vector3.Zero;
-        CancelTimer(nameof(UIScaleCycle1));
         After(delayTime, UIScaleCycle1);
+    }
+
+    void StopScaleCycle()
+    {
+        currTweener1?.Kill();
+        currTweener2?.Kill();
+        CancelTimer(nameof(UIScaleCycle1));
+        if (scaleCycleUI.Exists()) scaleCycleUI.Scale = Vector3.One;
+        scaleCycleUI = null;
     }
 
     void UIScaleCycle1() => currTweener1 = scaleCycleUI?.ScaleTo(1.1f, 0.3f).Then(UIScaleCycle2);
@@ -102,7 +109,7 @@ public partial class UIManager
         tran.Find("coin")?.Get<Image>().Sprite = BtnStateSprite[isDisabled ? 2 : 3];
     }
 
-    public void showSnapDeco() => snapDeco?.Active = true;
+    public void showSnapDeco() => snapDeco.Active = true;
 
-    public void hideSnapDeco() => snapDeco?.Active = false;
+    public void hideSnapDeco() => snapDeco.Active = false;
 }

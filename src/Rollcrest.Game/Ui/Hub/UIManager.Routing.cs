@@ -8,7 +8,7 @@ public partial class UIManager
     public bool isQuestPageOpened, IsOpenSuitFromButton;
 
     static bool QuestsHaveSomethingLeft =>
-        QuestManager.Instance is { } quests && (!quests.IsAllQuestCompleted() || quests.CanGetBoxReward || quests.CurRefreshTimes > 0);
+        !QuestManager.Instance.IsAllQuestCompleted() || QuestManager.Instance.CanGetBoxReward || QuestManager.Instance.CurRefreshTimes > 0;
 
     public void UIClicked(UIClickType type)
     {

@@ -70,14 +70,14 @@ public partial class UIManager
         if (DangerousH <= 0) return;
         DangerousH += Clearance;
 
-        Node?[] lowered =
+        Node[] lowered =
         [
             MainUI["Panel"], MainUI["skinMask/Bottom/ShopBtn"], CoinsUI, DiamondUI, StaminaUI, DoubleCoinUI,
-            GameUI.Find("Kills"), GameUI.Find("GameLeveProgress"), GameUI.Find("RankingText"), GameUI.Find("GameCoinsUI"),
-            ReviveUI?.Find("LevelPlane"), ResultUI,
+            GameUI["Kills"], GameUI["GameLeveProgress"], GameUI["RankingText"], GameUI["GameCoinsUI"],
+            ReviveUI["LevelPlane"], ResultUI,
         ];
         var shift = Vector3.UnitY * DangerousH;
-        foreach (var widget in lowered) widget?.LocalPosition -= shift;
+        foreach (var widget in lowered) widget.LocalPosition -= shift;
         MainUI["Panel/UpgradeBg"].LocalPosition += shift;
         StartTryItem["bg"].LocalPosition += shift;
     }

@@ -19,8 +19,7 @@ public partial class UIManager
         item.Offer.Play(earned =>
         {
             if (!earned || !StartTryItem.Active) return;
-            GameManager.instance.CompeRecord.video_cnt++;
-            GameManager.instance.CompeRecord.video_name += "开局前试用=1_";
+            CountVideo("开局前试用");
             TakeTrial(item);
             FEventSDK.LogADCompletedEvent(item.Button);
         });

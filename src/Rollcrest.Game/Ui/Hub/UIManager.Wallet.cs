@@ -20,7 +20,7 @@ public partial class UIManager
     {
         CoinsUI.Active = true;
         var amount = isAdded && GameManager.instance.useDoubleCoin ? 2L * coins : coins;
-        if (isAdded && amount > 0) amount = (long)(amount * Data.GetLevelUpById(Data.CurrentCoinBonusLevel)!.coinEffect);
+        if (isAdded && amount > 0) amount = (long)(amount * CoinBonusFactor);
         addCoinsCount = int.CreateSaturating(amount);
         Data.coins = (int)Math.Clamp(Data.coins + amount, 0, MostCoins);
 
@@ -76,6 +76,6 @@ public partial class UIManager
         lerpValue += RollStep;
         if (number?.RollTowards(balance, lerpValue) != true) return;
         CancelTimer(timerName);
-        if (keyChestPage is { Active: true } || QuestPage is { Active: true } || ResultUI is { Active: true }) counter.Active = false;
+        if (keyChestPage is { Active: true } || QuestPage.Active || ResultUI.Active) counter.Active = false;
     }
 }

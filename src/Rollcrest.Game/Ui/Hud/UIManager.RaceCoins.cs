@@ -106,7 +106,7 @@ public partial class UIManager
         (TextfadeHide, CoinfadeHide) = (amount.FadeTo(0, 1).Delayed(3), icon.FadeTo(0, 1).Delayed(3));
     }
 
-    static int WithBonus(float raw) => (int)(raw * Data.GetLevelUpById(Data.CurrentCoinBonusLevel)!.coinEffect);
+    static int WithBonus(float raw) => (int)(raw * CoinBonusFactor);
 
     static string WithBonusText(float raw) => Util.ConvertLongToShowString(WithBonus(raw));
 }

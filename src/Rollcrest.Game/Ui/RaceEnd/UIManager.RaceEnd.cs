@@ -13,7 +13,7 @@ public partial class UIManager
     bool isSettled;
 
     /// <summary>The race's coins with the coin bonus, as every page shows them.</summary>
-    public int ShownRaceCoins => (int)(coinsAdditions * CoinBonusFactor);
+    public int ShownRaceCoins => WithBonus(coinsAdditions);
 
     static GameManager Director => GameManager.instance;
     static CompetitionRecord Record => Director.CompeRecord;

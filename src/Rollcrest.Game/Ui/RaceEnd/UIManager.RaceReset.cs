@@ -13,8 +13,8 @@ public partial class UIManager
         ReviveUI.Active = false;
         ReviveUI[NoThanks].Active = true;
         DoubleCoinsBtnState(true);
-        currTweener1?.Kill();
-        currTweener2?.Kill();
+        // The upgrade guide may have taken the pulse over by now, and its finger must keep moving.
+        if (scaleCycleUI == DoubleCoinsBtn) StopScaleCycle();
         Run(SetLevelPlane(LevelPlane));
         PlayerController.instance.playerAttackAnimator?.Play("LayStand_ani");
 
@@ -22,6 +22,7 @@ public partial class UIManager
         isClearTry = true;
         isClickContiune = isTryClickContiune = isInterstitialComplete = false;
         RefreshIconStatus();
+        RefreshSignIconStatus();
     }
 
     void ResetRaceHud()

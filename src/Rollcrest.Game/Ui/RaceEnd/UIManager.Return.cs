@@ -5,7 +5,7 @@ public partial class UIManager
 {
     const float CoverSeconds = 0.6f;
 
-    public Node? QuestPage;
+    public Node QuestPage = null!;
     public Template UnlockSceneUIPrefab = null!;
 
     /// <summary>Set by the new-map page when the player leaves it.</summary>
@@ -105,7 +105,7 @@ public partial class UIManager
 
     public bool TryOpenQuestPage()
     {
-        if (QuestPage is null || QuestManager.Instance is not { CanGetReward: true }) return false;
+        if (!QuestManager.Instance.CanGetReward) return false;
         overMask.Active = false;
         QuestPage.Active = true;
         FEventSDK.LogADViewEvent("questPage");
@@ -137,7 +137,7 @@ public partial class UIManager
         AnimateMainUI();
         ResetUpgradeADType();
         CheckUpgradeAD();
-        if (!HasTimer(nameof(TimingRefreshUpgradeBtnState))) Every(0, 1, TimingRefreshUpgradeBtnState);
+        InvokeTimingRefreshUpgradeBtnState();
     }
 
     void PopMilestonePages()

@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 // The trials offered on the way back to the lobby, and their end one race later.
 public partial class UIManager
 {
-    public Template? TryBikeUIPrefab, TryRewardUIPrefab, trySkinUI;
+    public Template TryBikeUIPrefab = null!, TryRewardUIPrefab = null!, trySkinUI = null!;
 
     /// <summary>Set by the suit page and the trial pages when the player leaves them.</summary>
     public bool isSuitTryClickContiune, isTryClickContiune;
@@ -51,10 +51,11 @@ public partial class UIManager
         return () => isSuitTryClickContiune;
     }
 
-    Func<bool>? ShowTrialPage(Template? page)
+    Func<bool> ShowTrialPage(Template page)
     {
         isTryClickContiune = false;
-        return page?.Spawn(Node) is null ? null : () => isTryClickContiune;
+        page.Spawn(Node);
+        return () => isTryClickContiune;
     }
 
     public void IsLoseTrySkin()

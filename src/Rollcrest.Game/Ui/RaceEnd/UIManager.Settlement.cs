@@ -150,7 +150,7 @@ public partial class UIManager
     {
         if (!TrySettle(Director.TutEnd)) return;
         tut?.Destroy();
-        trySkinUI?.Spawn(Node);
+        trySkinUI.Spawn(Node);
         doneStageZero = true;
         ShowCounters(false);
         ReturnMainUI();

@@ -1,0 +1,71 @@
+using static Rollcrest.Game.Tests.RaceEnding;
+
+namespace Rollcrest.Game.Tests;
+
+/// <summary>What the lobby holds when the player comes back from a race.</summary>
+public class HomecomingTests
+{
+    static readonly Profile Rider = Profile.PastTutorial with { Stage = 3, Wins = 0, Coins = 0 };
+
+    [Fact]
+    public void TheFirstWinPointsAtTheSpeedCardWithAMovingFinger()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial.With("CurrentSpeedLevel", 1).With("IsFirstResult", 2));
+        game.FinishAs(1);
+        game.Tap("ReturnMainBtn");
+        game.GoHome(until: "UpgradeBikeGuide");
+        game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
+
+        var finger = game.Widget("UpgradeBikeGuide/FingerSprite");
+        var before = finger.Scale;
+        game.Wait(0.4f);
+        Assert.NotEqual(before, finger.Scale);
+        game.Tap("UpgradeSpeedBtn");
+        Assert.True(game.CanTap("StartBtn"));
+    }
+
+    [Fact]
+    public void TheSecondWinLightsTheSignInPoint()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Wins = 1 });
+        Assert.False(Hub.sign_icon_tips.Active);
+        game.FinishAs(1);
+        game.Tap("ReturnMainBtn");
+        game.GoHome();
+        Assert.True(Hub.sign_icon_tips.Active);
+    }
+
+    [Fact]
+    public void AnUpgradeThatIsTooDearIsOfferedForAVideoAfterARace()
+    {
+        using var game = TestGame.Launch(Rider);
+        game.Wait(GameConfig.instance.UpgradeStartCD);
+        game.FinishAs(5);
+        game.Tap("ReturnMainBtn");
+        game.GoHome();
+
+        var offered = Upgrade.All.Single(upgrade => upgrade.Type == Hub.curADType);
+        var level = offered.Level;
+        game.Tap(game.Widget("AdTryLabel").Parent!);
+        game.WatchVideo();
+        Assert.Equal((level + 1, 0), (offered.Level, Data.coins));
+        Assert.False(game.IsShowing("AdTryLabel"));
+    }
+
+    [Theory]
+    [InlineData("qorvantis", "noFill")]
+    [InlineData("qorvantis", "playError")]
+    [InlineData("some-store", "noFill")]
+    [InlineData("some-store", "playError")]
+    public void ATripleWhoseVideoFailsStillLeadsHomeWithThePlainPay(string channel, string ads)
+    {
+        using var game = TestGame.Launch(Rider with { Settings = $$"""{ "channel": "{{channel}}", "ads": "{{ads}}" }""" });
+        game.FinishAs(5, coins: 50);
+        game.Tap("DoubleCoinsBtn");
+        game.Wait(15);
+        if (game.IsShowing("MessageManage")) game.Tap(game.Tappable().Last());
+        game.Tap("ReturnMainBtn");
+        game.GoHome();
+        Assert.Equal(50, Data.coins);
+    }
+}
