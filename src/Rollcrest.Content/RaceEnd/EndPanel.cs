@@ -17,7 +17,7 @@ static class EndPanel
             Kit.Button("collectBtn", "kit.claim", Palette.Green, 270, 96).At(0, -136).OnClick(() => hub.OnRewardLevelEndBtn(1))).FromBottom(270),
         Kit.Button("ReturnMainBtn", "kit.continue", Palette.Green, 400, 124).FromBottom(290).Breathes().OnClick(hub.OnTutEndBtn))
         .Hidden()
-        .With(new Group());
+        .With(new Group(), new HudCover());
 
     static Node Pay() => Kit.Box("Middle", 600, 140,
         Kit.Icon("coinicon", Art.Coin, 96),

@@ -14,18 +14,18 @@ static class RaceEndPages
         canvas.Holding(RevivePage.Build(hub), ResultPage.Build(hub), EndPanel.Build(hub), MilestonePages.StageClear());
         hub.luckyBox = AddHidden("LuckyBox");
         hub.keyChestPage = AddHidden("KeyOpenChest");
-        hub.QuestPage = AddHidden("QuestPage")!;
+        hub.QuestPage = AddHidden("QuestPage");
         canvas.Holding(hub.snapDeco = PhotoPages.Decoration(), PhotoPages.Overlay());
 
-        hub.RateUIPrefab = Page("RateUI")!;
-        hub.UnlockSceneUIPrefab = Page("UnlockSceneUI")!;
-        hub.TryBikeUIPrefab = Page("TryBikeUI")!;
-        hub.TryRewardUIPrefab = Page("TryRewardUI")!;
-        hub.trySkinUI = Page("TrySkinUI")!;
+        hub.RateUIPrefab = Page("RateUI");
+        hub.UnlockSceneUIPrefab = Page("UnlockSceneUI");
+        hub.TryBikeUIPrefab = Page("TryBikeUI");
+        hub.TryRewardUIPrefab = Page("TryRewardUI");
+        hub.trySkinUI = Page("TrySkinUI");
 
-        static Template? Page(string className) => Assets.Template("Pages/" + className);
+        static Template Page(string className) => Assets.Template("Pages/" + className)!;
 
-        Node? AddHidden(string className) => Page(className)?.Build().Named(className).Hidden().Tweak(page => canvas.Holding(page));
+        Node AddHidden(string className) => Page(className).Build().Named(className).Hidden().Tweak(page => canvas.Holding(page));
     }
 
     public static void Register(Library library)

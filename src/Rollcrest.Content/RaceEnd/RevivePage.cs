@@ -10,7 +10,8 @@ static class RevivePage
         hub.ReturnBtn = Kit.Button("ReturnBtn", "kit.continue", Palette.Green, 400, 124).FromBottom(290).OnClick(hub.OnNOTHANKSBtn),
         Kit.TextButton("NOTHANKSBtn").FromBottom(160).OnClick(hub.OnNOTHANKSBtn))
         .Hidden()
-        .With(Wire);
+        .With(Wire)
+        .With(new HudCover());
 
     /// <summary>The hub puts this 100 below the middle of the screen.</summary>
     static Node Middle() => Kit.Box("Middle", 0, 0,

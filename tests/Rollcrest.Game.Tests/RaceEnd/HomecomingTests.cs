@@ -52,6 +52,25 @@ public class HomecomingTests
         Assert.False(game.IsShowing("AdTryLabel"));
     }
 
+    [Fact]
+    public void GivingUpWithThreeKeysLeadsThroughTheChestsToARaceWithItsHud()
+    {
+        using var game = TestGame.Launch(Rider);
+        Data.keys = 3;
+        game.StartRace();
+        game.Crash();
+        game.Tap("NOTHANKSBtn");
+        game.WaitUntil(() => Hub.keyChestPage.Active);
+        for (var key = 0; key < 3; key++)
+        {
+            game.Wait(2);
+            game.Tap(game.Tappable().First());
+        }
+        game.GoHome();
+        game.StartRace();
+        Assert.Equal((0, 1f), (Data.keys, Group.Of(Hub.GameUI).Alpha));
+    }
+
     [Theory]
     [InlineData("qorvantis", "noFill")]
     [InlineData("qorvantis", "playError")]

@@ -70,10 +70,8 @@ sealed class RaceEndPictures : Scenario
     public void Guide()
     {
         var game = Launch(Profile.NewPlayer);
-        Hub.GameStart();
-        game.Wait(2.5f);
-        Hub.coinsAdditions = 40;
-        GameManager.instance.ArrivalsEnd();
+        game.Tap("StartBtn");
+        new Autopilot(game).RideToEnd();
         game.Wait(1);
         Shot("end-guide");
         Hub.Node["UIUpgraeLevelPage"].Active = true;

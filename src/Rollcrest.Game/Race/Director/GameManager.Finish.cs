@@ -46,7 +46,7 @@ public partial class GameManager
             showRewardLevelEnd();
             return;
         }
-        Ui.luckyBox?.Active = true;
+        Ui.luckyBox.Active = true;
         LuckyBox.Instance.ResetPage();
         FEventSDK.LogADViewEvent("luckyBoxPage");
     }

@@ -76,6 +76,6 @@ public partial class UIManager
         lerpValue += RollStep;
         if (number?.RollTowards(balance, lerpValue) != true) return;
         CancelTimer(timerName);
-        if (keyChestPage is { Active: true } || QuestPage.Active || ResultUI.Active) counter.Active = false;
+        if (keyChestPage.Active || QuestPage.Active || ResultUI.Active) counter.Active = false;
     }
 }

@@ -7,7 +7,7 @@ public partial class UIManager
     const int KeysForChest = 3;
     const string SettlementScene = "结算奖励弹窗", RaceCoinsReason = "结算金币收入";
 
-    public Node? keyChestPage, luckyBox;
+    public Node keyChestPage = null!, luckyBox = null!;
 
     /// <summary>A race pays once, whichever button or late video answer comes first.</summary>
     bool isSettled;
@@ -27,7 +27,7 @@ public partial class UIManager
     public void showKeyChestPage(int type)
     {
         Data.keys = KeysForChest;
-        keyChestPage?.Active = true;
+        keyChestPage.Active = true;
         FEventSDK.LogADViewEvent("KeyPage");
         ResultUI.Active = Director.TutEnd.Active = false;
         KeyOpenChest.ContType = type;

@@ -57,7 +57,7 @@ public partial class UIManager
     public void ResultUIAppear()
     {
         ResultUI["photoBtn"].Active = IsOnPodium;
-        if (luckyBox is not null && (PlayerController.instance.luckyBox || PlayerController.instance.debugLuckyBox))
+        if (PlayerController.instance.luckyBox || PlayerController.instance.debugLuckyBox)
         {
             luckyBox.Active = IsShowLuckyBox = true;
             LuckyBox.Instance.ResetPage();
