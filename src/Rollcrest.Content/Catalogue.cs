@@ -24,6 +24,7 @@ public static class Catalogue
         BikePages.Register(library);
         Maps.Register(library);
         Sounds.Register(library);
+        OptionsPages.Register(library);
         PopBoxHost.Register(library);
         foreach (var font in Embedded.In("fonts")) library.Fonts.Add(() => Embedded.Open(font));
         library.AddScene(FirstScene, LoadingScene.Build);

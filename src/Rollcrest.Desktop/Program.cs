@@ -40,6 +40,7 @@ static class Program
         using var world = new World(new(folder.Path, library));
         if (options.Language is { } language) Prefs.SetText("CurrentLanguage", language);
         Phone.Install(world);
+        world.Platform.Browser = Browser.Open;
         renderer.Attach(world);
         audio.Play(world.Mixer);
         world.Start(options.Scene);

@@ -14,6 +14,7 @@ static class InterfaceRoot
         PhotoPages.AttachAlbum,
         Counters.Attach,
         SharedWidgets.Attach,
+        DebugPages.AttachFrameRate,
         AttachCover,
         FindPages,
     ];

@@ -5,7 +5,7 @@ static class CoreContent
 {
     public static Node Bus() => new Node("EventManager").With(new EventManager());
 
-    public static Node Switches() => new Node("DebugConfig").With(new DebugConfig { CloseDebug = true });
+    public static Node Switches() => new Node("DebugConfig").With(new DebugConfig { CloseDebug = !KpInterface.IsOpenGM() });
 
     public static Node PlayerState()
     {

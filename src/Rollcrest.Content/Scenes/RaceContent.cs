@@ -7,7 +7,13 @@ static class RaceContent
 
     public static Node Director() => new Node("GameManager").With(
         new GameConfig(),
-        new GameManager { AIPrefab = RivalBike.Template, AINameList = BuiltInTables.Load<AIName>().Entities });
+        new GameManager
+        {
+            AIPrefab = RivalBike.Template,
+            AINameList = BuiltInTables.Load<AIName>().Entities,
+            GDPRSettingPrefab = ConsentPages.Setting,
+            GDPRPrefab = ConsentPages.Dialog,
+        });
 
     public static Node TrackBuilder() => new Node("LevelManager").With(new LevelManager());
 

@@ -7,6 +7,8 @@ public sealed class Platform(World world)
 
     public IReadOnlyDictionary<string, string> Settings { get; set; } = new Dictionary<string, string>();
     public JavaObject Activity { get; } = new("android.app.Activity");
+    public Action<Uri>? Browser { get; set; }
+
     public IPublisherAdNetwork PublisherAds { get; set; } = null!;
     public Func<IFullScreenAdClient> NewFullScreenAdClient { get; set; } = null!;
 

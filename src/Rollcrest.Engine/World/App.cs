@@ -8,5 +8,11 @@ public static class App
     /// <summary>A setting of this installation; a switch reads "true" or "false".</summary>
     public static string Setting(string name) => Platform.Current.Settings[name];
 
+    /// <summary>Anything but an absolute http or https address is ignored.</summary>
+    public static void OpenInBrowser(string address)
+    {
+        if (Uri.TryCreate(address.Trim(), UriKind.Absolute, out var page) && page.Scheme is "http" or "https") Platform.Current.Browser?.Invoke(page);
+    }
+
     public static void Quit() => World.Current.QuitRequested = true;
 }

@@ -8,7 +8,7 @@ public partial class GameManager
     public float AISpeedChangeDelay = 2;
 
     readonly Comparison<AI> aiSort = new AISort().Compare;
-    float keepTopTime;
+    public float keepTopTime;
     float keepNotTopTime;
 
     /// <summary>How far the player is ahead of the best AI rider.</summary>

@@ -13,6 +13,8 @@ public partial class GameManager : Component
 
     public static GameManager instance = null!;
 
+    public Template GDPRSettingPrefab = null!, GDPRPrefab = null!;
+
     public CompetitionRecord CompeRecord = new();
     public int CurrentPlayTimes;
     public bool isDeathByRainBow;

@@ -54,8 +54,9 @@ public partial class UIManager
 
     public void QuestPageClosed()
     {
+        // Only the way back to the lobby would ever lift the cover again.
+        if (isQuestPageOpened) overMask.Active = true;
         isQuestPageOpened = false;
-        Node["OverMask"].Active = true;
     }
 
     public void OnClickSignBtn()

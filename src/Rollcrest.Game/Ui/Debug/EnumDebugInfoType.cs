@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum EnumDebugInfoType { activityInfo, battleInfo, tryRewardInfo, AIUseTimePerFrame, RCUseTimePerFrame, aiConfigInfo }

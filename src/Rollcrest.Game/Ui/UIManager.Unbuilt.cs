@@ -1,7 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class UIManager
-{
-
-    public void checkUpdateGame() { }
-}

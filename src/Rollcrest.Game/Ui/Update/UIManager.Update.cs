@@ -1,0 +1,67 @@
+namespace Rollcrest.Game;
+
+// Fetches a demanded update behind the lobby. The network, the disk and the signature are all waited for off the frame.
+// A failure is only logged: the next start tries again.
+public partial class UIManager
+{
+    public void checkUpdateGame()
+    {
+        var demanded = Prefs.GetFloat("forceUpdateVersion");
+        var isDue = !Utility.VersionCheck(demanded);
+        EngineLog.Info($"强更开关: {isDue}===>{LoadingControl.LocalVersionValue.ToText()}<<版本对比>>{demanded.ToText()}");
+        if (isDue && KpInterface.TargetChannel != "none") Run(DownloadContinue(LoadingControl.GetAPKUrl(), UpdatePackage.Current));
+    }
+
+    static Routine DownloadContinue(string downloadUrl, UpdatePackage package)
+    {
+        EngineLog.Info("开始下载Apk:" + downloadUrl);
+        if (KpInterface.checkUpdateAPK())
+        {
+            var check = Task.Run(package.Verify);
+            yield return Wait.Until(() => check.IsCompleted);
+            if (check is { IsCompletedSuccessfully: true, Result: true })
+            {
+                EngineLog.Info("下载完成");
+                OfferUpdate();
+                yield break;
+            }
+        }
+        else if (File.Exists(package.Path)) EngineLog.Info("重新下载:0");
+
+        var size = Web.Head(downloadUrl);
+        yield return size.Completion;
+        if (size.Failed) EngineLog.Info("Get Apk Size Error:" + size.Error);
+        else yield return Wait.For(Download(downloadUrl, package, size.ContentLength ?? 0));
+    }
+
+    static Routine Download(string downloadUrl, UpdatePackage package, long countLength)
+    {
+        EngineLog.Info("获取服务器回应");
+        var request = Web.Get(downloadUrl, UpdatePackage.MostBytes);
+        yield return request.Completion;
+        if (request.Failed)
+        {
+            EngineLog.Info("Request Apk Error:" + request.Error);
+            yield break;
+        }
+
+        EngineLog.Info("获取数据流");
+        var folder = LoadingControl.GetAPKDir();
+        var store = Task.Run(() =>
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(package.Path, request.Bytes);
+            return request.Bytes.Length >= countLength && package.Verify();
+        });
+        yield return Wait.Until(() => store.IsCompleted);
+        EngineLog.Info(store.Exception is { } failure ? "Download Apk Error:" + failure.Message : $"fs.Length:{request.Bytes.Length}");
+        if (store is not { IsCompletedSuccessfully: true, Result: true }) yield break;
+        Prefs.SetText("apkPath", package.Path);
+        OfferUpdate();
+    }
+
+    static void OfferUpdate()
+    {
+        if (Director.gameState == GameState.none) Events.UIOpenPopBox.Raise(EnumPopBoxType.UpdateGame);
+    }
+}

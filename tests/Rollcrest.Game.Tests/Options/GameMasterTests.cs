@@ -1,0 +1,68 @@
+namespace Rollcrest.Game.Tests;
+
+public sealed class GameMasterTests
+{
+    static readonly Profile Master = Profile.PastTutorial with { Settings = """{ "gm": true }""" };
+
+    static void Command(TestGame game, string button, string typed)
+    {
+        game.Widget("Input").Get<TextField>().Text = typed;
+        game.Tap(button);
+    }
+
+    static TestGame OpenPanel()
+    {
+        var game = TestGame.Launch(Master);
+        game.TapThrough("Tab", "GMBtn");
+        return game;
+    }
+
+    [Fact]
+    public void Without_the_switch_no_tool_shows()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        Assert.DoesNotContain(["GMBtn", "Dropdown", "Fps"], game.IsShowing);
+    }
+
+    [Fact]
+    public void Numbers_are_cut_toward_zero_and_what_the_tables_lack_is_refused()
+    {
+        using var game = OpenPanel();
+        var data = GameData.Instance;
+        foreach (var (typed, keys) in new[] { ("12.9", 12), ("1e20", 12), ("NaN", 12), ("1234567890", 12), ("-3.5", -3) })
+        {
+            Command(game, "KeysBtn", typed);
+            Assert.Equal(keys, data.keys);
+        }
+        foreach (var button in new[] { "SetLevelBtn", "LevelProgressBtn", "BikeLevelBtn", "AISkin", "Language" })
+        {
+            Command(game, button, "99999");
+            Assert.Contains("99999", game.TextOf("HintText"));
+        }
+        Assert.Equal((1, 1, 0, "EN"), (data.CurrentStageLevel, data.CurrentBikeLevel, data.AISkinID, data.CurrentLanguage));
+        for (var i = 0; i < 3; i++) Command(game, "AddDiamondBtn", "999999999");
+        Assert.Equal(int.MaxValue, data.Diamond);
+    }
+
+    [Fact]
+    public void Every_command_runs_and_none_leaves_the_lobby_covered()
+    {
+        using var game = OpenPanel();
+        var buttons = game.Widget("Commands").Children.Select(key => key.Name).Except(["ClearDataBtn", "UIHideBtn"]).ToList();
+        foreach (var button in buttons.Prepend("SkinSwitchBtn")) Command(game, button, "2");
+        game.TapThrough("CloseBtn");
+        EventManager.Instance.UIQuestPageClosed.Raise();
+        Assert.False(game.IsShowing("OverMask"));
+    }
+
+    [Fact]
+    public void On_the_loading_screen_commands_without_a_target_do_nothing()
+    {
+        using var game = TestGame.Start(Profile.PastTutorial with { Settings = """{ "configTest": true }""" });
+        game.WaitUntil(() => game.IsShowing("GMUI"));
+        game.Widget("Input").Get<TextField>().Text = "2";
+        foreach (var key in game.Widget("Commands").Children) game.Widget("GMUI").Get<GMUI>().OnClickBtn(key);
+        game.WaitForMainScene();
+        Assert.Equal(1, GameData.Instance.CurrentStageLevel);
+    }
+}

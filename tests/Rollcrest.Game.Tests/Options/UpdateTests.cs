@@ -1,0 +1,70 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+
+namespace Rollcrest.Game.Tests;
+
+public sealed class UpdateTests : IDisposable
+{
+    readonly LoopbackServer server = new();
+    readonly ECDsa signer = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+
+    public void Dispose()
+    {
+        server.Dispose();
+        signer.Dispose();
+    }
+
+    byte[] Package(int version)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var entry = new StreamWriter(archive.CreateEntry("version").Open())) entry.Write(version);
+        return [.. bytes.ToArray(), .. signer.SignData(bytes.ToArray(), HashAlgorithmName.SHA256)];
+    }
+
+    TestGame Launch(byte[] package, bool hasKey = true)
+    {
+        server.Answers["getconfig"] = """{ "forceUpdateVersion": 12 }"""u8.ToArray();
+        server.Answers["downloadapk"] = package;
+        var key = hasKey ? Convert.ToBase64String(signer.ExportSubjectPublicKeyInfo()) : "";
+        var game = TestGame.Launch(Profile.PastTutorial with
+        {
+            Settings = $$"""{ "apiUrl": "{{server.Address}}", "targetChannel": "android", "versionName": "1.0.11", "updatePublicKey": "{{key}}" }""",
+        });
+        game.WaitUntil(() => game.Log.Any(entry => entry.ToString().Contains("fs.Length")), realTime: true);
+        return game;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_good_package_is_offered_at_every_start_and_checked_again_before_it_is_installed(bool swapped)
+    {
+        using var game = Launch(Package(12));
+        game.Wait(0.5f);
+        game.TapThrough("CloseBtn");
+        server.Answers["downloadapk"] = [];
+        game.Relaunch();
+        game.WaitUntil(() => game.IsShowing("UpdateBtn"), realTime: true);
+        if (swapped) File.AppendAllText(LoadingControl.GetAPKPath(), "!");
+        game.TapThrough("UpdateBtn");
+        Assert.Equal(!swapped, game.Log.Any(entry => entry.ToString().Contains("install apk")));
+    }
+
+    [Theory]
+    [InlineData("tampered")]
+    [InlineData("short")]
+    [InlineData("installed")]
+    [InlineData("no key")]
+    public void Any_other_package_is_deleted_and_fetched_again_at_the_next_start(string flaw)
+    {
+        var package = Package(flaw == "installed" ? 11 : 12);
+        if (flaw == "tampered") package[10] ^= 1;
+        using var game = Launch(flaw == "short" ? package[..40] : package, hasKey: flaw != "no key");
+        Assert.Equal((false, false, false), (File.Exists(LoadingControl.GetAPKPath()), game.IsShowing("UpdateBtn"), Prefs.Has("apkPath")));
+        if (flaw == "no key") return;
+        server.Answers["downloadapk"] = Package(12);
+        game.Relaunch();
+        game.WaitUntil(() => game.IsShowing("UpdateBtn"), realTime: true);
+    }
+}
