@@ -2,6 +2,8 @@ namespace Rollcrest.Content;
 
 static class TutorialOverlays
 {
+    const float BesideTheRider = 180;
+
     public static void HandTo(UIManager hub)
     {
         hub.TutPrefab = new("UserGuide", Lesson);
@@ -9,16 +11,18 @@ static class TutorialOverlays
         hub.UserGuide02 = new("UserGuide02", () => Steering(""));
         hub.GetJumpGuide = new("JumpGuide", () => Banner("", "guide.letGoToLand", 30).FromTop(400));
         hub.RainbowTutPf = new("RainbowTutMask", () => Kit.Layer("",
-            Shade("Mask").With(new Group { Alpha = 0 }).Holding(Kit.Icon("Rainbow", Art.Named("rainbow"), 220).At(0, 220), Banner("Hint", "guide.rainbow")).Hidden())
+            Shade("Mask").With(new Group { Alpha = 0 }).Hidden().Holding(
+                Banner("Hint", "guide.rainbow").At(0, 320),
+                Kit.Title("Next", 42, 600).Saying("guide.tapToGoOn").At(0, 40)))
             .With(overlay => new RainbowTut { mask = overlay.Get<Group>("Mask") }));
     }
 
     static Node Lesson() => Kit.Layer("",
         Shade("bg"),
         Steering("guide1"),
-        Kit.Layer("guide2", Banner("Hint", "guide.holdToFlip").At(0, 320), Finger().At(0, -240)).Hidden(),
-        Kit.Layer("guide3", Banner("Hint", "guide.letGo").At(0, 320), Lifted().At(0, -220), Kit.Bar("bar", 360, 22, Palette.Yellow).At(0, 230)).Hidden(),
-        Kit.Layer("guide4", Banner("Hint", "guide.wellDone").At(0, -240)).Hidden())
+        Kit.Layer("guide2", Banner("Hint", "guide.holdToFlip").At(0, 320), Finger().At(BesideTheRider, -250)).Hidden(),
+        Kit.Layer("guide3", Banner("Hint", "guide.letGo").At(0, 320), Lifted().At(BesideTheRider, -290), Kit.Bar("bar", 360, 22, Palette.Yellow).At(0, 230)).Hidden(),
+        Kit.Layer("guide4", Banner("Hint", "guide.wellDone").At(0, -320)).Hidden())
         .With(overlay => new UserGuide
         {
             guide1 = overlay["guide1"], guide2 = overlay["guide2"], guide3 = overlay["guide3"], guide4 = overlay["guide4"],
@@ -41,11 +45,11 @@ static class TutorialOverlays
 
     static Node Steering(string name) => Kit.Layer(name,
         Banner("Hint", "guide.holdToRide").At(0, 320),
-        Kit.Plate("Track", 560, 20, Colour.White.WithAlpha(0.6f)).At(0, -270),
+        Kit.Plate("Track", 560, 20, Colour.White.WithAlpha(0.6f)).At(0, 40),
         Kit.Box("indicator", 0, 0,
             Kit.Icon("Left", Art.Named("back"), 56).At(-60, 0),
-            Kit.Icon("Right", Art.Named("back"), 56).At(60, 0).Turned(0, 0, 180)).At(0, -200).With(new Sway(40, pace: 3)),
-        Finger().At(0, -270).With(new Sway(270)));
+            Kit.Icon("Right", Art.Named("back"), 56).At(60, 0).Turned(0, 0, 180)).At(0, 110).With(new Sway(40, pace: 3)),
+        Finger().At(0, 40).With(new Sway(270)));
 
     static Node Finger() => Kit.Picture("hand", Skin.Circle, 70, 70, Palette.Yellow).Holding(Kit.Icon("Glove", Art.Hand, 140).At(10, -56));
 

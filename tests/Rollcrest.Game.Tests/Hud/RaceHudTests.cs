@@ -53,6 +53,34 @@ public class RaceHudTests
         Assert.True(int.Parse(game.TextOf("SpeedMeter/Top")) > top);
     }
 
+    [Fact]
+    public void TheCameraEndsItsSwingWhileTheLessonHoldsTime()
+    {
+        using var game = TestGame.Launch(Profile.NewPlayer);
+        game.Tap(TestGame.Centre);
+        game.Wait(3);
+        var camera = CameraController.instance;
+        Assert.True(Time.Scale < 0.01f && game.IsShowing("guide1"));
+        Assert.InRange(Vector3.Distance(camera.Node.Position, camera.player.Position + camera.cameraGamePos), 0, 1);
+    }
+
+    [Fact]
+    public void TheRainbowHintHoldsTheBikeUntilAFreshTap()
+    {
+        using var game = InRace();
+        var bike = PlayerController.instance;
+        Hub.ShowRainbowTut();
+        Hub.Node.FirstInTree<RainbowTut>()!.rainbow_z = 5;
+        game.Press(TestGame.Centre);
+        game.Wait(3);
+        Assert.True(bike.PauseFoward);
+
+        game.Release();
+        game.Step();
+        game.Tap(TestGame.Centre);
+        Assert.Equal((false, 1), (bike.PauseFoward, GameData.Instance.hasRainbowTut));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -52,6 +52,18 @@ public class DirectorTests
     }
 
     [Fact]
+    public void TheRewardPanelShowsDiamondsAgainAfterARaceWithoutAny()
+    {
+        using var game = Launch();
+        foreach (var diamonds in new[] { 0, 3 })
+        {
+            UIManager.Instance.diamondCollect = diamonds;
+            Director.showRewardLevelEnd();
+            Assert.Equal(diamonds > 0, game.IsShowing("Middle/diamond"));
+        }
+    }
+
+    [Fact]
     public void AReviveJustBeforeARampBacksUpForARunUp()
     {
         using var game = Launch();

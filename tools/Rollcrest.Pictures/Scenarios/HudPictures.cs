@@ -29,6 +29,17 @@ sealed class HudPictures : Scenario
         Shot("hud-bad-landing");
     }
 
+    public void RainbowHint()
+    {
+        var game = Launch(Profile.PastTutorial with { Stage = 2, Wins = 0 });
+        Hub.GameStart();
+        Hub.ShowRainbowTut();
+        Hub.Node.FirstInTree<RainbowTut>()!.rainbow_z = LevelManager.instance.rainbowPosZ - 60;
+        new Autopilot(game).RideUntil(() => Bike.PauseFoward);
+        game.Wait(1.5f);
+        Shot("hud-rainbow-hint");
+    }
+
     public void Tutorial()
     {
         var game = Launch(Profile.NewPlayer);

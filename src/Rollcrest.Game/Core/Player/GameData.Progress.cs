@@ -22,11 +22,14 @@ public sealed partial class GameData
         return look == 0 ? looks : look;
     }
 
-    public float GetMaxSpeed()
-    {
-        var speed = GetLevelUpById(CurrentSpeedLevel)!.speedEffect * ((GetbikeLevelByBikeID(CurrentUseBikeId)?.speedPercentage ?? 100) / 100f);
-        return speed * GameConfig.instance.PerfectDashSpeedPercent * GameConfig.instance.BoostBuffDashBonus * ShownSpeedPerUnit;
-    }
+    /// <summary>The player's upgraded speed on the bike in use, in track units a frame.</summary>
+    public float CruisingSpeed =>
+        (GetLevelUpById(CurrentSpeedLevel)?.speedEffect ?? 0) * ((GetbikeLevelByBikeID(CurrentUseBikeId)?.speedPercentage ?? 100) / 100f);
+
+    /// <summary>The speed of a perfect boost over a speed pad.</summary>
+    public float TopSpeed => CruisingSpeed * GameConfig.instance.PerfectDashSpeedPercent * GameConfig.instance.BoostBuffDashBonus;
+
+    public float GetMaxSpeed() => TopSpeed * ShownSpeedPerUnit;
 
     public int GetRandomAIMotorLevel()
     {

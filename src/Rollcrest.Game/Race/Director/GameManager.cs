@@ -93,7 +93,7 @@ public partial class GameManager : Component
         ResetRecord();
         Player.setDethFalse(true);
         Player.setTrail();
-        if (TutEnd.Exists()) TutEnd["Win/coinGroup"].Active = false;
+        TutEnd["Win/coinGroup"].Active = false;
         if (DebugConfig.instance.QuickEnd) player.Teleport(player.Position with { Z = LevelManager.totalLength - QuickEndRunIn });
         StartFrameRateReport();
         gameState = GameState.playing;

@@ -9,10 +9,6 @@ public partial class LevelManager
 
     Dictionary<int, Fragment> fragments = [];
 
-    /// <summary>The player's upgraded speed on the bike in use.</summary>
-    static float SpeedFactor =>
-        (Data.GetLevelUpById(Data.CurrentSpeedLevel)?.speedEffect ?? 0) * (Data.GetbikeLevelById(Data.CurrentUseBikeId)?.speedPercentage ?? 100) / 100;
-
     static float TargetLength => Data.GetLevelUpById(Data.CurrentSpeedLevel) is { } level
         ? MathF.Round(level.speedEffect * Config.MapLengthFrames * Config.MapLengthSeconds)
         : CurrentStage.mapLength;
@@ -25,7 +21,7 @@ public partial class LevelManager
     /// <param name="isTry">The player has taken the rainbow start item, which has ramps of its own.</param>
     public void Init(bool isTry)
     {
-        if (SpeedFactor > WiderRowsAboveSpeed) fragmentHeight = RowSpacingPerSpeed * SpeedFactor;
+        if (Data.CruisingSpeed > WiderRowsAboveSpeed) fragmentHeight = RowSpacingPerSpeed * Data.CruisingSpeed;
         EngineLog.Info("每段间隔:" + fragmentHeight.ToText());
         ForgetRainbow();
         totalLength = TargetLength;

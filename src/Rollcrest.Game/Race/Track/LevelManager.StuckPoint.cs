@@ -33,7 +33,7 @@ public partial class LevelManager
         }
         if (rest >= 1) PlaceMarker(length);
 
-        var noRampsFrom = runUpZ - LongestJump * SpeedFactor;
+        var noRampsFrom = runUpZ - LongestJump * Data.CruisingSpeed;
         foreach (var ramp in roadItemList.Where(item => IsRamp(item) && item.Position.Z >= noRampsFrom)) ramp.Active = false;
 
         float MarkerZ(float speed) => totalLength - length + MarkersOffset + MarkerSpacing * speed / SpeedPerMarker;

@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 /// <summary>Moves the one camera that shows lobby and race, after the bikes have moved.</summary>
 public sealed partial class CameraController : Component
 {
-    const float GlideRate = 0.04f, BoostPullBack = 1.5f, BoostPitchUp = 2, PitchPerHeight = 0.3f;
+    const float GlideRate = 0.04f, SwingDoneWithin = 0.02f, BoostPullBack = 1.5f, BoostPitchUp = 2, PitchPerHeight = 0.3f;
 
     static readonly CameraPreset Lobby = new(new(4.29f, 1.82f, -0.6f), new(37.52f, -72.65f, 0));
     static readonly CameraPreset TutorialLobby = new(new(1.52f, 0.2f, -2.39f), new(-18.69f, -27, 0));
@@ -71,17 +71,20 @@ public sealed partial class CameraController : Component
     void Follow(Vector3 bike)
     {
         maincam = maincam.Toward(tgcam, LerpRate);
+
+        // A swing to another view goes on while the tutorial holds time still, or it would stop with the rider out of the frame.
+        var pace = Vector3.Distance(maincam.Position, tgcam.Position) > SwingDoneWithin ? 1 : Time.Scale;
         var skyRoad = cam_mode == CameraMode.Rainbow;
         var (from, to, boost) = (Node.Position, bike + maincam.Position, GetBoostFactor());
         Node.Position = new(
-            Maths.Lerp(from.X, to.X * positionSensitivityX, positionInterpolationFactorX * Time.Scale),
-            skyRoad ? to.Y : Maths.Lerp(from.Y, to.Y, positionInterpolationFactorY * Time.Scale),
-            Maths.Lerp(from.Z, to.Z - BoostPullBack * boost, positionInterpolationFactorZ * Time.Scale));
+            Maths.Lerp(from.X, to.X * positionSensitivityX, positionInterpolationFactorX * pace),
+            skyRoad ? to.Y : Maths.Lerp(from.Y, to.Y, positionInterpolationFactorY * pace),
+            Maths.Lerp(from.Z, to.Z - BoostPullBack * boost, positionInterpolationFactorZ * pace));
 
         // The presets' pitches are tuned with their yaw in this sum.
         var angles = maincam.Rotation;
         var pitch = angles.X - BoostPitchUp * boost + (skyRoad ? 0 : PitchPerHeight * (bike.Y + angles.Y));
-        Node.Euler = angles with { X = Maths.LerpAngle(Node.LocalEuler.X, pitch, 0.1f * Time.Scale) };
+        Node.Euler = angles with { X = Maths.LerpAngle(Node.LocalEuler.X, pitch, 0.1f * pace) };
     }
 
     void FollowForPhoto(Vector3 bike)

@@ -44,10 +44,7 @@ public sealed class SpeedMeter : Component
     void Rescale()
     {
         scaledFor = (Data.CurrentSpeedLevel, Data.CurrentUseBikeId);
-        var bikePercent = Data.GetbikeLevelByBikeID(Data.CurrentUseBikeId)?.speedPercentage ?? 100;
-        var maxMultiple = Data.GetLevelUpById(Data.CurrentSpeedLevel)!.speedEffect * (bikePercent / 100f)
-            * GameConfig.instance.PerfectDashSpeedPercent * GameConfig.instance.BoostBuffDashBonus;
-        unit = limit / maxMultiple;
-        text1.Text = Kmh(maxMultiple).ToText();
+        unit = limit / Data.TopSpeed;
+        text1.Text = Kmh(Data.TopSpeed).ToText();
     }
 }
