@@ -28,7 +28,7 @@ sealed class RiderPictures : Scenario
     {
         var (game, rider) = Race();
         rider.RideUntil(() => Bike.stunt_rot_acc > 170 && !Bike.is_onground);
-        Bike.Node.Teleport(new(0, 22, LevelManager.getStageTotalLength() + 1));
+        Bike.Node.Teleport(new(0, 22, LevelManager.getStageTotalLength() - 10));
         rider.RideToEnd();
         foreach (var moment in new[] { "falling", "down", "photo" })
         {

@@ -33,7 +33,9 @@ public sealed partial class PlayerController
         if (deltaTime < PoseCheckSeconds) return;
         deltaTime = 0;
         var still = motor_speed < StandingSpeed;
-        if (still == isLayStand) return;
+
+        // A rider who is falling down a sewer does not step off first.
+        if (still == isLayStand || bike_death) return;
         SetStanding(still);
         if (!still)
         {
