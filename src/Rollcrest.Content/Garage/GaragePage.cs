@@ -31,7 +31,7 @@ static class GaragePage
             Kit.Box("TitlePanel", 0, 0,
                 Kit.Title("SkinNameText", 48, 520),
                 Kit.Plate("Quality", 150, 40).At(0, -56).Holding(Kit.Title("QualityText", 24, 136))).FromTop(140),
-            SuitPanel.Build().FromTop(340, x: -246),
+            SuitPanel.Build().FromTop(286, x: -254),
             Kit.BlankButton("ShopReturnBtn", Palette.Orange, 110, 84).Holding(Kit.Icon("Icon", Art.Named("back"), 52).At(0, 4)).FromTop(62, x: -296).OnClick(shop.OnShopReturnBtn),
             Kit.Plate("Purse", 196, 56, Palette.Ink.WithAlpha(0.75f), radius: 28).FromTop(56, x: 10)
                 .Holding(Kit.Title("Text", 32, 132).At(20, 0), Kit.Icon("Icon", Art.Coin, 70).FromLeft(14)).With(new Purse()),
@@ -107,7 +107,7 @@ static class GaragePage
 
     static Node Lesson()
     {
-        static Node Hint(string term) => Kit.Plate("Hint", 660, 130, Palette.Ink.WithAlpha(0.9f), radius: 36).FromTop(ButtonsDown - 20).Holding(Kit.Title("Text", 38, 610).Saying(term));
+        static Node Hint(string term) => Kit.Plate("Hint", 660, 130, Palette.Ink, radius: 36).FromTop(ButtonsDown - 20).Holding(Kit.Title("Text", 38, 610).Saying(term));
 
         var lesson = new ShopSkinTest();
         return Kit.Layer("SkinTest",
@@ -117,8 +117,10 @@ static class GaragePage
                 Kit.Icon("Finger", Art.Hand, 130).FromTop(TabsDown + 84, x: 12 - TabStep).Breathes()),
             lesson.guide2 = Kit.TapCatcher("guide2").Tweak<Image>(image => image.LetsDragsThrough = true).OnClick(lesson.Guide2Click).Holding(
                 lesson.hand = Kit.Icon("hand", Art.Hand, 140).FromBottom(250),
-                Hint("garage.guideSwipe"),
-                lesson.tapHint = Kit.Layer("TapHint", Hint("garage.guideTap").Tinted(Palette.Ink), Kit.Icon("Finger", Art.Hand, 130).FromTop(990, x: -170).Breathes())).Hidden())
+                Hint("garage.guideSwipe")).Hidden(),
+            lesson.guide3 = Kit.Dimmer("guide3", Hint("garage.guideTap"),
+                lesson.spotlight = Kit.Box("Spotlight", 0, 0, Kit.Icon("Finger", Art.Hand, 130).At(70, -96).Breathes()).FromTop(900),
+                Kit.TapCatcher("Guide3Btn").OnClick(lesson.Guide3Click)).Hidden())
             .With(lesson);
     }
 

@@ -78,6 +78,17 @@ public class GarageTests
     }
 
     [Fact]
+    public void QuittingAtTheNewBikeKeepsIt()
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Coins = 1000 }).With("CurrentSpeedLevel", 3));
+        game.Tap("UpgradeSpeedBtn");
+        game.WaitUntil(() => game.CanTap("GetNow"));
+        game.Relaunch();
+        Assert.Equal(2, Data.CurrentUseBikeId);
+        Assert.Single(Data.HaveSkinList, 2);
+    }
+
+    [Fact]
     public void SpeedUpgradesHandOverTheNextBikeAndTheListLetsThePlayerGoBack()
     {
         using var game = TestGame.Launch(Profile.PastTutorial with { Coins = 1000 });

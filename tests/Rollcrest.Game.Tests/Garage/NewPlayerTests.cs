@@ -47,6 +47,22 @@ public class NewPlayerTests
     }
 
     [Fact]
+    public void TheGarageLessonIgnoresAnEarlyTapAndLightsUpTheGiftWhereItLies()
+    {
+        using var game = TestGame.Launch(Profile.NewPlayer);
+        foreach (var lesson in Lessons[..^2]) lesson(game);
+        Lessons[^1](game);
+        Assert.Equal(1, Data.isNoviceGuide);
+
+        Lessons[^2](game);
+        game.WaitUntil(() => game.IsShowing("HighlightingItem"), 1);
+        var lit = game.Widget("HighlightingItem").CanvasRect.Centre;
+        Assert.True(Vector2.Distance(game.Widget("32*rider").CanvasRect.Centre, lit) < 1);
+        game.Tap(lit);
+        Assert.Equal((0, true), (Data.isNoviceGuide, game.CanTap("StartGaneBtn")));
+    }
+
+    [Fact]
     public void QuittingAfterAnyLessonLeavesAGameThatGoesOn()
     {
         for (var done = 1; done <= Lessons.Length; done++)

@@ -109,4 +109,95 @@ public class OfferTests
         Assert.Equal(("60%", "180"), (game.TextOf("DiscountRateText"), game.TextOf("DPriceText")));
         Assert.Equal((end, GameConfig.instance.ad_diamondReward, false), (Data.DiscountActivityEDate, Data.Diamond, game.IsShowing("WatchGetBtn")));
     }
+
+    [Fact]
+    public void The_sale_leads_to_its_skin_in_the_garage_and_ends_when_that_is_bought()
+    {
+        using var game = TestGame.Launch(Player.With("DiscountActivityEDate", 0) with { Stage = 2, Diamonds = 180 });
+        game.Tap("ShoopBuyBtn");
+        game.Wait(1);
+        Assert.True(game.CanTap("33*rider") && game.IsShowing("SuitInfo"));
+        game.Tap("DiscountSkinBtn");
+        game.Tap("ShopReturnBtn");
+        game.Wait(2);
+        Assert.Equal((0, 33, false), (Data.Diamond, Data.CurrentUseRiderId, game.IsShowing("DesenoDiscount")));
+    }
+
+    [Fact]
+    public void The_next_skin_page_shows_its_suit_and_leads_to_the_garage()
+    {
+        using var game = TestGame.Launch(Player);
+        Assets.Template("Pages/SkinDiscountUI")!.Spawn(UIManager.Instance.Node).Get<SkinDiscountUI>().IsReceive = true;
+        game.Wait(1);
+        Assert.True(game.IsShowing("NextPage/SuitInfo"));
+        game.Tap("GotoShopBtn");
+        game.Wait(1);
+        Assert.True(game.CanTap("111*rider") && game.CanTap("AdSkinBtn"));
+    }
+
+    [Fact]
+    public void The_third_video_top_up_of_a_day_is_the_last()
+    {
+        using var game = TestGame.Launch(Player with { Coins = 0 });
+        Data.CoinSiteADGetCount = 2;
+        UIManager.Instance.OnUpgradeCoinBonusBtn();
+        game.Tap("ADGetBtn");
+        game.WatchVideo();
+        Assert.Equal((0, 2), (Data.coins, Data.CurrentCoinBonusLevel));
+
+        foreach (var (hoursAway, isOffered) in new[] { (0, false), (24, true) })
+        {
+            game.Relaunch(TimeSpan.FromHours(hoursAway));
+            UIManager.Instance.curADType = EnumUpgradeType.speed;
+            UIManager.Instance.OnUpgradeCoinBonusBtn();
+            game.Wait(1);
+            Assert.Equal((true, isOffered), (game.IsShowing("ExchangeCoinBtn"), game.IsShowing("ADGetBtn")));
+        }
+    }
+
+    [Fact]
+    public void The_exchange_amount_can_be_held_up_and_typed_but_not_past_the_balance()
+    {
+        using var game = TestGame.Launch(Player with { Coins = 0, Diamonds = 40 });
+        game.Tap("ExchangeGoldBtn");
+        game.Wait(1);
+        var field = game.Widget("DiamondInput").Get<TextField>();
+        game.Press(game.Widget("AddBtn").CanvasRect.Centre);
+        game.Wait(1.5f);
+        game.Release();
+        game.Wait(1);
+        Assert.InRange(int.Parse(field.Text), 11, 13);
+
+        game.Tap("DiamondInput");
+        game.Type("99");
+        Assert.Equal("40", field.Text);
+        game.Tap("ExchangeBtn");
+        Assert.Equal((0, 1000), (Data.Diamond, Data.coins));
+    }
+
+    [Fact]
+    public void One_video_wins_the_whole_suit_when_the_switch_is_on()
+    {
+        using var game = TestGame.Launch(Player);
+        GameConfig.instance.SuitActivityRewardTypeSwitch = 1;
+        Data.SuiActivityEDate = (int)Utility.GetNowTime() + 300;
+        UIManager.Instance.OpenSuitActivityEntrance();
+        game.Tap("DesenoSuit");
+        game.Tap("WatchBtn");
+        game.WatchVideo();
+        game.Wait(2);
+        Assert.Equal(("1 11 205 305", false, false), (Outfit, game.IsShowing("SuitActivityUI"), game.IsShowing("DesenoSuit")));
+    }
+
+    [Fact]
+    public void A_trial_item_that_the_table_lacks_becomes_nitro_for_one_race()
+    {
+        using var game = TestGame.Launch(Player);
+        Assets.Template("Pages/TryRewardUI")!.Spawn(UIManager.Instance.Node).Get<TryRewardUI>().currentTrySkinId = 9999;
+        game.Tap("WatchBtn");
+        game.WatchVideo();
+        Assert.Equal(1, Data.IsTryRewardUseN2O);
+        game.FinishAs(9);
+        Assert.Equal(0, Data.IsTryRewardUseN2O);
+    }
 }

@@ -34,6 +34,8 @@ sealed class GaragePictures : Scenario
         game.Wait(1);
         Shot("garage-lesson-tab");
         game.Tap("Guide1Btn");
+        game.Wait(0.4f);
+        Shot("garage-lesson-swipe");
         game.Drag(new(560, 300), new(300, 300));
         game.Wait(1);
         Shot("garage-lesson-tap");

@@ -22,6 +22,7 @@ sealed class OfferPictures : Scenario
             game.WatchVideo();
         });
         Page("sale", "SkinDiscountUI");
+        Page("next-skin", "SkinDiscountUI", page => page.Get<SkinDiscountUI>().IsReceive = true);
         Page("top-up", "CoinSiteUI", page => page.Get<CoinSiteUI>().needCoin = 260);
         Page("daily-gift", "VIPWelfareUI");
         game.Tap("ExchangeGoldBtn");

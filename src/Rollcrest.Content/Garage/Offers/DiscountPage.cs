@@ -11,8 +11,10 @@ static class DiscountPage
             Kit.Showcase("ShowModle", 480).FromTop(480),
             Kit.ItemName(fontSize: 48).FromTop(156),
             Sale(),
-            Kit.Layer("NextPage", Kit.Button("GotoShopBtn", "lobby.garage", Palette.Green).FromBottom(ButtonY))));
-        var offer = new SkinDiscountUI { ShowModel = page.Get<Showcase>("Panel/ShowModle") };
+            Kit.Layer("NextPage",
+                SuitPanel.Build().FromBottom(270, x: -190),
+                Kit.Button("GotoShopBtn", "lobby.garage", Palette.Green).FromBottom(ButtonY))));
+        var offer = new SkinDiscountUI { ShowModel = page.Get<Showcase>("Panel/ShowModle"), SuitInfo = page.Get<SuitObject>("Panel/NextPage/SuitInfo") };
         foreach (var button in page.AllInTree<Button>()) button.Clicked.Add(() => offer.OnClickBtn(button.Node));
         return page.With(offer);
     }

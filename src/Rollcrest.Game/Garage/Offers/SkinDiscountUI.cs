@@ -7,6 +7,7 @@ public sealed class SkinDiscountUI : OfferPage
     public bool IsReceive;
 
     public Showcase ShowModel = null!;
+    public SuitObject SuitInfo = null!;
 
     static AdOffer Gift => new("dicountADdiamond", "打折活动", "新人每日礼包", "货币", "钻石", Config.ad_diamondReward.ToText());
 
@@ -20,7 +21,8 @@ public sealed class SkinDiscountUI : OfferPage
         if (Data.GetItemById(IsReceive ? Config.discount_Id2 : Config.discount_Id1) is not { } skin) return;
         Panel["SkinNameText"].ShowItem(skin);
         ShowModel.Show(skin);
-        if (!IsReceive) ShowSale(skin);
+        if (IsReceive) SuitInfo.OnShopSelectChange(skin);
+        else ShowSale(skin);
     }
 
     public void OnClickBtn(Node obj)

@@ -25,6 +25,7 @@ public sealed class SuitActivityUI : OfferPage
         {
             if (piece.itemType is "mark" or "turbo") Node[piece.itemType == "mark" ? "MarkInfoText" : "TurboInfoText"].Label().Text = Describe(piece, "：");
         }
+        Hub.LowerIntoSafeArea(Node, "TryPanel/IsTry", "BuyPanel/IsTry", "BuyPanel/DesenoSuit", "MarkInfoText", "TurboInfoText");
         GameManager.instance.CompeRecord.recommend_type = "套装";
         (Node["TryPanel"].Active, Node["BuyPanel"].Active) = (IsTrySuiSkin, !IsTrySuiSkin);
         FEventSDK.LogEvent(IsTrySuiSkin ? "Suit_tzsy" : "Suit_tzgm");

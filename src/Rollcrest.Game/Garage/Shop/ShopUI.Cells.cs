@@ -33,20 +33,24 @@ public sealed partial class ShopUI
     void RefreshItemObjState(ItemEntity item)
     {
         var (cell, tab) = (ItemObjList[item.itemID], TabOf(item)!);
-        var onTrial = item.itemID == Data.CurrentTrySkinId;
-        (cell["IsTry"].Active, cell["Sale"].Active, cell["Mask"].Active) = (onTrial, IsOnSale(item), !IsUsable(item));
-        cell["Sale"].Label().Text = Percent.Of(Config.discount_Rate);
-        cell["Gou"].Active = IsUsable(item) && Data.IsCurrentUse(item);
-        ShowBar(cell["UnknownBar"], item, onTrial ? null : Progress(item));
-
-        var hinted = onTrial || CanBeHad(item);
-        cell["icon_tips"].Active = hinted;
+        DrawCell(cell, item);
+        var hinted = cell["icon_tips"].Active;
         tab.Hinted |= hinted;
 
         if (tab.Slot == ItemType.bike || content is not null && content != tab) return;
         var isWorn = Data.IsCurrentUse(item);
         var wanted = item.itemID == LockItemId || LockItemId == 0 && isWorn && tab.Slot != ItemType.rider;
         if (wanted || hinted && page_ == -1) (tabs, page_) = (Array.IndexOf(Tabs, tab), cell.Parent!.SiblingIndex);
+    }
+
+    static void DrawCell(Node cell, ItemEntity item)
+    {
+        var onTrial = item.itemID == Data.CurrentTrySkinId;
+        (cell["IsTry"].Active, cell["Sale"].Active, cell["Mask"].Active) = (onTrial, IsOnSale(item), !IsUsable(item));
+        cell["Sale"].Label().Text = Percent.Of(Config.discount_Rate);
+        cell["Gou"].Active = IsUsable(item) && Data.IsCurrentUse(item);
+        ShowBar(cell["UnknownBar"], item, onTrial ? null : Progress(item));
+        cell["icon_tips"].Active = onTrial || CanBeHad(item);
     }
 
     static void ShowBar(Node bar, ItemEntity item, int? progress)

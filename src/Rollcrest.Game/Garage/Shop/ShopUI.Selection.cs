@@ -56,7 +56,7 @@ public sealed partial class ShopUI
 
     void Preview(ShopTab tab)
     {
-        (ShowModel.BikeId, ShowModel.RiderId) = (Tabs[0].Previewed, Tabs[RiderTab].Previewed);
+        (ShowModel.BikeId, ShowModel.RiderId) = (Tabs[0].Previewed, Riders.Previewed);
         if (tab.Slot is ItemType.bike or ItemType.rider) ShowModel.ShowRiderBesideBike(bikeArrives: tab.Slot == ItemType.bike);
         else if (Data.GetItemById(tab.Previewed) is { } item) ShowModel.Show(item);
     }

@@ -26,6 +26,12 @@ public sealed partial class ShopUI : Component
 
     public static ShopUI Instance => m_Instance;
 
+    public ShopTab Riders => Tabs[RiderTab];
+
+    /// <summary>The cell of the item on trial, when it is on the riders' current page.</summary>
+    public Node? HighlightingItem =>
+        ItemObjList.GetValueOrDefault(Data.CurrentTrySkinId) is { } cell && cell.Parent == Riders.Content.Children.ElementAtOrDefault(Riders.Page) ? cell : null;
+
     static GameData Data => GameData.Instance;
     static GameConfig Config => GameConfig.instance;
     static UIManager Hub => UIManager.Instance;
@@ -35,11 +41,13 @@ public sealed partial class ShopUI : Component
         content = Tabs[selectType];
         foreach (var tab in Tabs) tab.Show(tab == content);
 
-        // A price on the button must keep the name of its item above it.
-        if ((itemEntity is not null && !IsUsable(itemEntity) ? itemEntity : Data.GetItemById(Tabs[RiderTab].Previewed)) is { } named) ShowTitle(named);
+        // The item with a price on the button, or the one that the garage opens on, keeps its name and its suit in view.
+        var kept = itemEntity is not null && (!IsUsable(itemEntity) || itemEntity.itemID == LockItemId) ? itemEntity : null;
+        if ((kept ?? Data.GetItemById(Riders.Previewed)) is { } named) ShowTitle(named);
         FEventSDK.LogClickEvent(content.ClickEvent);
         var slot = content.Slot == ItemType.action ? Tabs[0] : content;
-        SuitInfo.OnShopSelectChange(slot.Slot, WornIn(slot));
+        if (kept is null) SuitInfo.OnShopSelectChange(slot.Slot, WornIn(slot));
+        else SuitInfo.OnShopSelectChange(kept);
         RefreshHintBikeList();
         if (Data.isNoviceGuide == 0 && page_ >= 0) content.TurnTo(page_);
     }
@@ -72,11 +80,22 @@ public sealed partial class ShopUI : Component
         FEventSDK.LogEvent("setSkinTestOver");
     }
 
+    /// <summary>A look-alike of the trial item's cell that cannot be pressed.</summary>
+    public Node BuildTrialCellCopy()
+    {
+        var item = Data.GetItemById(Data.CurrentTrySkinId)!;
+        var copy = BuildCell(item).Named(nameof(HighlightingItem));
+        copy.Get<Button>().Remove();
+        DrawCell(copy, item);
+        return copy;
+    }
+
     protected override void OnCreate() => m_Instance = this;
 
     protected override void OnFirstFrame()
     {
         ItemEntityList = Data.ItemDataBase.Entities.FindAll(item => item.isActive == 1 && TabOf(item) is not null);
+        Hub.LowerIntoSafeArea(Node, "TitlePanel", "ShopReturnBtn", "Purse");
         foreach (var tab in Tabs) tab.Show(tab == Tabs[0]);
         Run(LoadBikeList());
         SkinTest.Active = Data.isNoviceGuide == 1;
@@ -110,7 +129,7 @@ public sealed partial class ShopUI : Component
 
     Routine LoadBikeList()
     {
-        foreach (var item in ItemEntityList.Where(item => !ItemObjList.ContainsKey(item.itemID))) ItemObjList[item.itemID] = BuildCell(item);
+        foreach (var item in ItemEntityList.Where(item => !ItemObjList.ContainsKey(item.itemID))) AddCell(item);
         isInitialize = false;
         foreach (var tab in Tabs)
         {
@@ -119,7 +138,7 @@ public sealed partial class ShopUI : Component
         }
         Select(null);
         ShowButtons();
-        Preview(Tabs[RiderTab]);
+        Preview(Riders);
         if (Data.GetItemById(Data.CurrentUseBikeId) is { } bike) ShowTitle(bike);
         SuitInfo.OnShopSelectChange(ItemType.bike, Data.CurrentUseBikeId);
         RefreshHintBikeList();
@@ -129,14 +148,15 @@ public sealed partial class ShopUI : Component
         LockItemId = 0;
     }
 
+    void AddCell(ItemEntity item) =>
+        TabOf(item)!.Add(ItemObjList[item.itemID] = BuildCell(item).OnClick(() => OnItemSkin(item, isRefresh: true)), pageTemplate);
+
     Node BuildCell(ItemEntity item)
     {
         var cell = cellTemplate.Build().Named($"{item.itemID}*{item.itemType}");
-        cell.OnClick(() => OnItemSkin(item, isRefresh: true));
         cell.Get<Image>("Icon").Sprite = Data.GetBikeRiderIconById(item.itemID);
         cell.Get<Image>("bg").Sprite = ItemBg[(int)item.itemQuality];
         cell.Get<Label>("QualityText").Term = item.itemName;
-        TabOf(item)!.Add(cell, pageTemplate);
         return cell;
     }
 

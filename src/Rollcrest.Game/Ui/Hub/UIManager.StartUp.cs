@@ -57,6 +57,12 @@ public partial class UIManager
         StartTextEffect1();
     }
 
+    /// <summary>Moves a page's topmost widgets clear of the screen's notch, if it has one.</summary>
+    public void LowerIntoSafeArea(Node page, params string[] widgets)
+    {
+        foreach (var widget in widgets) page[widget].LocalPosition -= Vector3.UnitY * MathF.Max(0, DangerousH);
+    }
+
     void ArrangeLayers()
     {
         overMask = Node["OverMask"];
