@@ -22,7 +22,7 @@ static class QuestPages
             Kit.VideoButton("RedrawBtn", "quest.redraw", 380).With(new ButtonUtil()).FromBottom(90)),
         Kit.Plate("Box", Inner, 200).FromTop(672).Holding(
             Kit.Text("Caption", 32, 350).Saying("quest.box").At(115, 56),
-            Kit.Paragraph("Hint", 26, 350, 100).Saying("quest.boxHint").At(115, -26),
+            Kit.Paragraph("Hint", 26, 290, 100).Saying("quest.boxHint").At(115, -26),
             Kit.Title("Won", 40, 350).Saying("quest.won").At(115, -10),
             Kit.Button("FreeBoxBtn", "quest.open", Palette.Green, 280, 92).At(115, -30),
             Kit.VideoButton("VideoBoxBtn", "quest.open", 280, 92).With(new ButtonUtil()).At(115, -30).Hidden(),
@@ -44,6 +44,9 @@ static class QuestPages
             freeGetRewardFirst = page["Box/FreeBoxBtn"],
             getRewardByAD = page["Box/VideoBoxBtn"],
             box = page.Get<QuestBoxOpening>("Box/Chest"),
+            coinButton = Skin.Button(Palette.Yellow),
+            diamondButton = Skin.Button(Palette.Violet),
+            videoButton = Skin.Button(Palette.Blue),
             offers = [.. page["Offers"].Children],
         });
 
@@ -116,12 +119,9 @@ static class QuestPages
             goldAmount = chest["Prize/Gold"].Label(),
             diamondIcon = chest["Prize/Diamonds"],
             diamondAmount = chest["Prize/Diamonds"].Label(),
-            smoke = new("Smoke", () => Smoke(size)),
+            smoke = new("Smoke", () => new Node("").Scaled(size / 160).With(new Puff())),
         });
 
     static Node Pile(string name, string art, float size) =>
         Kit.Icon(name, Art.Named(art), size).Holding(Kit.Title("Amount", size / 4, size * 1.3f).FromBottom(10));
-
-    static Node Smoke(float size) => Kit.Box("Smoke", 0, 0).With(new SmokePuff()).Holding(Enumerable.Range(0, 9).Select(puff =>
-        Kit.Icon("Puff", Skin.Circle, size * (0.25f + puff % 3 * 0.06f)).At(MathF.Cos(puff * 0.7f) * size / 3, MathF.Sin(puff * 0.7f) * size / 3)));
 }

@@ -33,7 +33,7 @@ static class SignInPage
         Kit.Card("BG", Palette.Blue, width, CellHeight),
         Kit.Title("Day", 28, width - 24).FromTop(30),
         Kit.Icon("Diamond", Art.Named(day < 5 ? "diamond" : "diamond-pile"), 100).At(0, 4),
-        Kit.Icon("Item", null, 136).At(0, 2),
+        Kit.Icon("Item", null, 112).At(0, 0),
         Kit.Title("Amount", 38, width - 24).FromBottom(38),
         Kit.Title("Name", 26, width - 24).FromBottom(34),
         Kit.Plate("Signed", width, CellHeight, Palette.Ink.WithAlpha(0.45f)).Holding(Kit.Icon("Tick", Art.Tick, 96)))

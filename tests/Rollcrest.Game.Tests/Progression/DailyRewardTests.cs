@@ -6,38 +6,128 @@ public class DailyRewardTests
 {
     static QuestManager Quests => QuestManager.Instance;
 
+    static Profile Veteran => Profile.PastTutorial.With("IsFirstTimeOpen", "False").With("IsNewQuestGuide", "False");
+    static (int Coins, int Diamonds, int Items) Wealth => (Data.coins, Data.Diamond, Data.HaveSkinList.Count);
+
     [Fact]
     public void EightDaysEachPayOneSignFourQuestsAndABox()
     {
-        using var game = TestGame.Launch(Profile.PastTutorial with { Now = new(2027, 3, 10, 23, 0, 0) });
+        using var game = TestGame.Launch((Profile.PastTutorial with { Now = new(2027, 3, 10, 23, 0, 0) }).With("CurrentSpeedLevel", 12));
+        HashSet<string> advancedByRacing = [];
         for (var day = 1; day <= 8; day++)
         {
-            ClosePopUps(game);
+            game.GoHome();
             Hub.OpenSigePage();
-            game.Wait(1);
             game.Tap("SignVideoBtn");
             game.WatchVideo();
             Assert.Equal(day, Data.CurrentSignedDays);
-            ClosePopUps(game);
+            game.GoHome();
 
             Assert.Equal(4, Quests.QuestList.DistinctBy(quest => quest.ID).Count());
             Assert.All(Quests.QuestList, quest => Assert.Equal(day == 1, quest.QuestDataEntity.isBeginnerQuest));
-            var due = Data.Diamond + Quests.QuestList.Sum(quest => quest.RewardAmount);
-            for (var index = 0; index < 4; index++) Quests.GMCompletedQuest(index);
-            game.Tap("QuestBtn");
-            game.Wait(3);
-            Assert.Equal(due, Data.Diamond);
+            for (var race = 0; race < 2; race++) Race(game);
+            advancedByRacing.UnionWith(Quests.QuestList.Where(quest => quest.CurCompeletAmount > 0).Select(quest => quest.QuestDataEntity.questName));
+            if (day == 1) Assert.Equal(3, Quests.CurCompletedQuestAmount);
 
-            var before = (Data.coins, Data.Diamond, Data.HaveSkinList.Count);
+            game.Tap("QuestBtn");
+            for (game.Wait(2); game.CanTap("SkipBtn"); game.Wait(2))
+            {
+                game.Tap("SkipBtn");
+                game.WatchVideo();
+            }
+            Assert.Equal(4, game.Phone.Journal.Of("dc").Count(record => record.Data.Values.Contains("完成任务")));
+
+            var before = Wealth;
             game.Tap(day == 1 ? "FreeBoxBtn" : "VideoBoxBtn");
             if (day > 1) game.WatchVideo();
-            game.Relaunch(TimeSpan.FromMinutes(90));
-            Assert.NotEqual(before, (Data.coins, Data.Diamond, Data.HaveSkinList.Count));
+            game.Relaunch(game.Clock.Now.Date.AddHours(24.5) - game.Clock.Now);
+            Assert.NotEqual(before, Wealth);
             Assert.False(Hub.IsCanSign() || Quests.CanGetBoxReward);
             game.Relaunch(game.Clock.Now.Date.AddHours(1) - game.Clock.Now);
             Assert.True(Hub.IsCanSign());
             game.Relaunch(TimeSpan.FromHours(22));
         }
+
+        Assert.Superset(
+            new HashSet<string> { "AccuCompleteGameTimes", "AccuGetTopTimes", "AccuRotTimes", "AccuBuffTimes", "AccuGoldCollectTimes", "AccuKillTimes" },
+            advancedByRacing);
+    }
+
+    [Fact]
+    public void APlayerWhoOwnsEverythingGetsSubstitutesAndNothingTwice()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial.With("CurrentSignedDays", 3));
+        Data.ItemDataBase.Entities.ForEach(item => Data.AddSkin(item.itemID));
+        var before = Wealth;
+        Hub.OpenSigePage();
+        game.Tap("SignVideoBtn");
+        game.WatchVideo();
+        Assert.Equal((4, before), (Data.CurrentSignedDays, Wealth));
+        game.GoHome();
+
+        game.Tap("QuestBtn");
+        game.Wait(1);
+        Assert.All([1, 2, 3], offer => Assert.True(game.IsShowing($"Offer{offer}") && !game.IsShowing($"OfferBtn{offer}")));
+        game.GoHome();
+
+        FinishQuestsInARace(game, until: "FreeBoxBtn");
+        before = Wealth;
+        game.Tap("FreeBoxBtn");
+        game.Tap("ConfirmBtn");
+        game.GoHome();
+        Assert.True(Wealth != before && Wealth.Items == before.Items);
+    }
+
+    [Fact]
+    public void ADeclinedBoxWaitsAndIsPaidEvenWhenItsPageClosesBeforeTheVideoAnswers()
+    {
+        using var game = TestGame.Launch(Veteran);
+        FinishQuestsInARace(game, until: "VideoBoxBtn");
+        var before = Wealth;
+        game.Tap("VideoBoxBtn");
+        game.CloseVideo();
+        game.Tap("DeclineBtn");
+        game.GoHome();
+
+        game.Tap("QuestBtn");
+        game.Tap("VideoBoxBtn");
+        game.CloseVideo();
+        Assert.Equal(before, Wealth);
+        game.Tap("VideoBoxBtn");
+        game.Widget("QuestUI").DestroyNow();
+        game.WatchVideo();
+        Assert.NotEqual(before, Wealth);
+
+        var done = Quests.QuestList.ToList();
+        game.Tap("QuestBtn");
+        game.Tap("RedrawBtn");
+        game.WatchVideo();
+        game.Relaunch();
+        Assert.Equal(GameConfig.instance.DailyQuestRefreshTimes - 1, Quests.CurRefreshTimes);
+        Assert.All(Quests.QuestList.Zip(done), pair => Assert.True(pair.First.ID != pair.Second.ID && pair.First.CurQuestState == QuestState.process));
+    }
+
+    [Fact]
+    public void TheLastTwoOffersUnlockByVideosAndLeadToTheGarage()
+    {
+        using var game = TestGame.Launch(Veteran);
+        var skins = Data.ItemDataBase.Entities.FindAll(item => item is { isActive: 1, itemType: not "bike" } && !Data.HaveSkinList.Contains(item.itemID));
+        var forVideos = skins.First(item => item is { itemRewardType: itemRewardType.ad, itemBuyPrice: > 1 });
+        var forCoins = skins.First(item => item.itemRewardType == itemRewardType.gold);
+        foreach (var item in skins.Except([forVideos, forCoins])) Data.AddSkin(item.itemID);
+        Quests.AddIDToList(forVideos.itemID);
+        game.Tap("QuestBtn");
+        for (var view = 0; view < forVideos.itemBuyPrice; view++)
+        {
+            Assert.DoesNotContain(forVideos.itemID, Data.HaveSkinList);
+            game.Tap("OfferBtn1");
+            game.WatchVideo();
+        }
+        Assert.Contains(forVideos.itemID, Data.HaveSkinList);
+        Assert.False(game.IsShowing("Offer2"));
+
+        game.Tap("OfferBtn1");
+        game.WaitUntil(() => game.IsShowing("ShopUI"), 3);
     }
 
     [Fact]
@@ -57,8 +147,17 @@ public class DailyRewardTests
         Assert.Equal(owned + 1, Data.HaveSkinList.Count);
     }
 
-    static void ClosePopUps(TestGame game)
+    static void Race(TestGame game)
     {
-        for (game.Wait(1); game.CanTap("CloseBtn"); game.Wait(1)) game.Tap("CloseBtn");
+        game.StartRace();
+        new Autopilot(game).RideToEnd();
+        game.GoHome();
+    }
+
+    static void FinishQuestsInARace(TestGame game, string until)
+    {
+        for (var index = 0; index < Quests.QuestList.Count; index++) Quests.GMCompletedQuest(index);
+        game.FinishAs(rank: 9);
+        game.GoHome(until);
     }
 }

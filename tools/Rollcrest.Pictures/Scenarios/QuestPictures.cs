@@ -22,6 +22,14 @@ sealed class QuestPictures : Scenario
         UIManager.Instance.Node["OverMask"].Active = false;
         game.Tap("QuestBtn");
         Settled("tomorrow");
+        game.Tap("RedrawBtn");
+        game.WatchVideo();
+        for (var index = 0; index < 4; index++) QuestManager.Instance.GMCompletedQuest(index);
+        GameData.Instance.ItemDataBase.Entities.ForEach(item => GameData.Instance.AddSkin(item.itemID));
+        Settled("box-ready");
+        game.Tap("VideoBoxBtn");
+        game.WatchVideo();
+        Settled("box-open");
 
         void Settled(string name)
         {

@@ -2,7 +2,7 @@ namespace Rollcrest.Game;
 
 public sealed partial class QuestManager
 {
-    public const string Scene = "任务弹窗";
+    public const string Scene = "任务弹窗", AfterRaceScene = "结算任务弹窗";
 
     public static AdOffer SkipVideo => new("quest", Scene, "跳过任务", "任务", "任务奖励");
     public static AdOffer BoxVideo => new("quest", Scene, "领取任务宝箱", "宝箱", "宝箱");
@@ -26,16 +26,6 @@ public sealed partial class QuestManager
             if (quest.CurQuestState != QuestState.waitingRefresh) Pay(quest, diamondIcon, byVideo: true);
         });
     }
-
-    public void GetBoxRewardByFree()
-    {
-        FEventSDK.LogClickEvent("getQuestBoxRewardByFree");
-        OpenBox(itemsOnly: true);
-    }
-
-    public void GetBoxRewardByLookAD(Action failed) => Watch(BoxVideo, "getQuestBoxReward", () => OpenBox(IsFirstTimeOpen), failed);
-
-    public void GetBoxRewardByLookADFromPage(Action failed) => Watch(BoxVideo, "getQuestMainBox", () => OpenBox(IsFirstTimeOpen), failed);
 
     public void RefreshByAD() => Watch(RedrawVideo, "refreshQuest", () =>
     {
@@ -83,16 +73,5 @@ public sealed partial class QuestManager
         CheckQuest();
         WriteOtherData();
         Events.UIRefreshQuestPage.Raise();
-    }
-
-    void OpenBox(bool itemsOnly)
-    {
-        CanGetBoxReward = false;
-        var rows = Data.QuestRewardBoxBase.Entities.FindAll(row => !itemsOnly || row.type == EnumRewardType.item);
-        if (rows.Count == 0) return;
-        IsFirstTimeOpen = false;
-        WriteOtherData();
-        CheckQuest();
-        Events.UIGetQuestBox.Raise(rows[Rng.Range(0, rows.Count)]);
     }
 }

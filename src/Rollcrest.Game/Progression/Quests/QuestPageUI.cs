@@ -21,7 +21,7 @@ public sealed class QuestPageUI : Component
 
     protected override void OnCreate()
     {
-        freeGet.OnClick(() => AskForBox(Quests.GetBoxRewardByFree));
+        freeGet.OnClick(() => AskForBox(() => Quests.GetBoxRewardByFree(QuestManager.AfterRaceScene)));
         getRewardByAD.OnClick(() => AskForBox(() => Quests.GetBoxRewardByLookADFromPage(OfferAgain)));
         noThanks.OnClick(OnClickNoThanks);
         confirm.OnClick(FadeOut);
@@ -96,8 +96,8 @@ public sealed class QuestPageUI : Component
     void UIGetQuestBox(QuestRewardBoxEntity row)
     {
         Events.UIGetQuestBox.Remove(UIGetQuestBox);
-        (rewardText.Active, questBoxText.Active) = (true, false);
-        box.Open(row, "结算任务弹窗", RevealStepSeconds, box.itemIcon.Get<Showcase>().Show, shown: () => confirm.Active = true);
+        (rewardText.Active, questBoxText.Active, Shakes) = (true, false, false);
+        box.Open(row, RevealStepSeconds, box.itemIcon.Get<Showcase>().Show, shown: () => confirm.Active = true);
     }
 
     void OnClickNoThanks()

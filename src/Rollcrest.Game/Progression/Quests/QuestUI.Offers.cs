@@ -4,6 +4,7 @@ public sealed partial class QuestUI
 {
     /// <summary>Each holds an item's card and then its button.</summary>
     public Node[] offers = [];
+    public Sprite coinButton = null!, diamondButton = null!, videoButton = null!;
 
     List<ItemEntity> ShowItemList = [];
     int lockID = -1;
@@ -20,8 +21,13 @@ public sealed partial class QuestUI
         }
         Quests.AddIDToList(item.itemID);
         var unlocks = Data.GetSkinProgress(item.itemID) + 1 >= item.itemBuyPrice;
-        new AdOffer("questShopSkin", QuestManager.Scene, "观看视频领取", "皮肤", item.itemName, unlocks ? "1" : "0")
-            .Play("questBuySkin", item.itemID.ToText(), () => CountView(item));
+        FEventSDK.LogADEvent("questBuySkin", item.itemID.ToText());
+        new AdOffer("questShopSkin", QuestManager.Scene, "观看视频领取", "皮肤", item.itemName, unlocks ? "1" : "0").Play(earned =>
+        {
+            if (!earned) return;
+            FEventSDK.LogADCompletedEvent("questBuySkin", item.itemID.ToText());
+            CountView(item);
+        });
     }
 
     void CountView(ItemEntity item)
@@ -64,8 +70,15 @@ public sealed partial class QuestUI
         {
             offer.Active = index < ShowItemList.Count;
             if (!offer.Active) continue;
-            offer.Children[0].Get<UIItemLabel>().Init(ShowItemList[index], showGainProcee: true);
-            offer.Children[1].Active = !IsOwned(ShowItemList[index]);
+            var (item, button) = (ShowItemList[index], offer.Children[1]);
+            offer.Children[0].Get<UIItemLabel>().Init(item, showGainProcee: !IsOwned(item));
+            button.Active = !IsOwned(item);
+            button.Get<Image>().Sprite = item.itemRewardType switch
+            {
+                itemRewardType.gold => coinButton,
+                itemRewardType.diamond => diamondButton,
+                _ => videoButton,
+            };
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class QuestUI : UIPopBoxBase
         base.OnCreate();
         closeBtn.OnClick(OnClickClose);
         refreshByAD.OnClick(Quests.RefreshByAD);
-        freeGetRewardFirst.OnClick(() => AskForBox(Quests.GetBoxRewardByFree));
+        freeGetRewardFirst.OnClick(() => AskForBox(() => Quests.GetBoxRewardByFree(QuestManager.Scene)));
         getRewardByAD.OnClick(() => AskForBox(() => Quests.GetBoxRewardByLookAD(getFailedCallBack)));
         Events.UIRefreshQuestPage.Add(RefreshPage);
     }
@@ -98,14 +98,14 @@ public sealed partial class QuestUI : UIPopBoxBase
     void getFailedCallBack()
     {
         Events.UIGetQuestBox.Remove(UIGetQuestBox);
-        (isInGetBoxReward, Pulses, getRewardByAD.Active) = (false, true, true);
+        if (this.Exists()) (isInGetBoxReward, Pulses, getRewardByAD.Active) = (false, true, true);
     }
 
     void UIGetQuestBox(QuestRewardBoxEntity row)
     {
         Events.UIGetQuestBox.Remove(UIGetQuestBox);
         rewardText.Active = true;
-        box.Open(row, QuestManager.Scene, stepSeconds: 0, item => box.itemIcon.Get<UIItemLabel>().Init(item, false), shown: () =>
+        box.Open(row, stepSeconds: 0, item => box.itemIcon.Get<UIItemLabel>().Init(item, false), shown: () =>
         {
             After(GameConfig.instance.QuestBoxOpenWait, EndGetBox);
             RefreshShowItem();

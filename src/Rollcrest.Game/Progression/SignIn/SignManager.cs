@@ -22,7 +22,8 @@ public sealed class SignManager : UIPopBoxBase
 
     public void SignReward(int scale)
     {
-        if (!isCanSign || NextRow is not { } row) return;
+        // Asked afresh, since a video may answer after another page has signed.
+        if (!UIManager.Instance.IsCanSign() || NextRow is not { } row) return;
         var cell = cells[Math.Max(0, Data.CurrentSignedDays) % Week];
         Data.CurrentSignedDays++;
         Data.LastSignTimeTicks = Clock.Now.Ticks;
