@@ -85,7 +85,7 @@ static class ChestPages
             Kit.Rays("Rays", 520).At(0, 100),
             Kit.Showcase("ShowModle", 440).At(0, 100),
             Kit.Icon("DiamondUI", Art.Named("diamond-pile"), 300).At(0, 130).Holding(Kit.Title("Text", 64, 400).At(0, -170)),
-            Kit.Paragraph("Text", 30, 560, 110).FromBottom(240),
+            Kit.Paragraph("Text", 30, 440, 110).FromBottom(240),
             Kit.VideoButton("LookAD", "kit.claim", 360).FromBottom(110).OnClick(gift.LookRewardAD))
             .Tweak(page => page["CloseBtn"].OnClick(gift.OnClose)).With(gift);
     }

@@ -63,7 +63,7 @@ static class QuestPages
         Kit.Title("Title", 64, 660).Saying("quest.title").At(0, 500),
         Kit.Column("Cards", 12).Sized(Inner, 0),
         Kit.Box("Reward", 0, 0, Kit.Rays("Rays", 520),
-            Chest(Kit.Showcase("Item", 400), 240, new LRShakeRotation(), Kit.Title("Name", 36, 460).At(0, -205))),
+            Chest(Kit.Showcase("Item", 400), 240, new LRShakeRotation(), Kit.Title("Name", 36, 460).At(0, -228))),
         Kit.Title("Count", 52, 300).At(0, -430),
         Kit.Title("Caption", 46, 660).Saying("quest.box").At(0, 390),
         Kit.Title("Won", 46, 660).Saying("quest.won").At(0, 390),

@@ -18,9 +18,10 @@ public class DailyRewardTests
         {
             game.GoHome();
             Hub.OpenSigePage();
-            game.Tap("SignVideoBtn");
-            game.WatchVideo();
-            Assert.Equal(day, Data.CurrentSignedDays);
+            var (diamonds, isFree) = (Data.Diamond, day is 2 or 8);
+            game.Tap(isFree ? "Buttons/ClaimBtn" : "SignVideoBtn");
+            if (!isFree) game.WatchVideo();
+            Assert.Equal((day, SignManager.GetSignData(day)!.diamondAmount * (isFree ? 1 : 3)), (Data.CurrentSignedDays, Data.Diamond - diamonds));
             game.GoHome();
 
             Assert.Equal(4, Quests.QuestList.DistinctBy(quest => quest.ID).Count());
@@ -128,6 +129,20 @@ public class DailyRewardTests
 
         game.Tap("OfferBtn1");
         game.WaitUntil(() => game.IsShowing("ShopUI"), 3);
+    }
+
+    [Fact]
+    public void TheFestivalCountsOnAfterARelaunch()
+    {
+        using var game = TestGame.Launch(Veteran);
+        for (var index = 0; index < 2; index++)
+        {
+            Quests.GMCompletedQuest(index);
+            game.Tap("QuestBtn");
+            game.Wait(2);
+            game.Relaunch();
+        }
+        Assert.Equal(2, Prefs.GetInt("ActiveQuestCompletedCount" + Hub.GetCurrentFestivaIActivity()!.activityId));
     }
 
     [Fact]

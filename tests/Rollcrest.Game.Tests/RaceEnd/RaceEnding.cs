@@ -48,6 +48,7 @@ static class RaceEnding
         }
         throw new InvalidOperationException("Stuck with " + string.Join(", ", game.Tappable().Select(node => node.Path)));
 
-        static bool IsWayOut(Node button) => WaysOut.Contains(button.Name) && (button.Name != "ReviveBtn" || button.Path.Contains("UnlockScene"));
+        static bool IsWayOut(Node button) => button.Path.Contains("KeyOpenChest/grid")
+            || (WaysOut.Contains(button.Name) && (button.Name != "ReviveBtn" || button.Path.Contains("UnlockScene")));
     }
 }

@@ -48,7 +48,7 @@ public sealed class LimitReward : UIPopBoxBase
 
     void PayDiamonds()
     {
-        UIManager.Instance.CreateDiamondEffect(Node["LookAD"]);
+        if (this.Exists()) UIManager.Instance.CreateDiamondEffect(Node["LookAD"]);
         UIManager.Instance.UpdateDiamondUI(Diamonds);
         VendrelSDK.Instance.currencyObtainEvent(PageName, "钻石领取", "ad", "1", "diamond", Diamonds.ToText());
         CurrencyLog.In(Diamonds, "diamond", "限时奖励钻石奖励");
