@@ -45,16 +45,47 @@ public class PlayerStateTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_wipe_keys_work_only_for_a_game_master(bool gm)
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void The_wipe_keys_work_only_for_a_game_master_who_is_not_typing(bool gm, bool typing, bool wiped)
     {
         using var game = TestGame.Launch(Profile.PastTutorial with { Settings = gm ? """{ "gm": true }""" : null });
+        if (typing) game.Tap("NameInputField");
         game.World.Input.ReportKey(Key.LeftShift, true);
         game.World.Input.ReportKey(Key.D, true);
         game.Wait(3);
 
-        Assert.Equal((gm, !gm), (game.World.QuitRequested, Prefs.Has("coins")));
+        Assert.Equal((wiped, !wiped), (game.World.QuitRequested, Prefs.Has("coins")));
+    }
+
+    [Fact]
+    public void Holding_Q_gives_up_the_race_once_and_leads_back_to_the_lobby()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        List<bool> endings = [];
+        EventManager.Instance.CompleteGame.Add(record => endings.Add(record.isCompleted));
+        game.Tap(TestGame.Centre);
+        game.WaitUntil(() => GameManager.instance.gameState == GameState.playing);
+        game.Wait(1);
+
+        game.World.Input.ReportKey(Key.Q, true);
+        game.Wait(1);
+        game.WaitUntil(() => game.CanTap("NameInputField") || game.CanTap("NOTHANKSBtn"));
+        if (game.CanTap("NOTHANKSBtn")) game.Tap("NOTHANKSBtn");
+        game.WaitUntil(() => game.CanTap("NameInputField"));
+        Assert.Equal([false], endings);
+    }
+
+    [Fact]
+    public void The_trial_pick_finds_the_last_unowned_item_even_at_weight_zero()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        var last = Utility.TrialSkinCandidates().First(item => item.itemType == "turbo");
+        foreach (var item in Data.ItemDataBase.Entities.Except([last])) Data.AddSkin(item.itemID);
+        GameConfig.instance.SkinTrialWeights = [10, 0, 0, 0];
+
+        Assert.Equal(last.itemID, Utility.WeightedRandomSkin());
     }
 
     [Fact]

@@ -60,6 +60,19 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_cache_that_cannot_be_rewritten_stays_whole_and_the_download_still_counts()
+    {
+        using var game = TestGame.Launch(Released);
+        var cached = File.ReadAllBytes(LoadingManager.CachePath);
+        Directory.CreateDirectory(LoadingManager.CachePath + ".new");
+        server.Answers["gettablebundle"] = Bundle(minimumVersion: 6);
+        game.Relaunch();
+
+        Assert.Equal(cached, File.ReadAllBytes(LoadingManager.CachePath));
+        Assert.Equal(6, GameData.Instance.GetBasicsByKey("最小版本号")!.value);
+    }
+
+    [Fact]
     public void A_build_under_review_asks_for_no_bundle()
     {
         server.Answers["getconfig"] = """{ "arraignedVersion": 7 }"""u8.ToArray();
