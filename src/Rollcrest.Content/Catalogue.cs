@@ -19,6 +19,7 @@ public static class Catalogue
         InterfaceRoot.Register(library);
         OfferPages.Register(library);
         QuestPages.Register(library);
+        ActivityPages.Register(library);
         ChestPages.Register(library);
         library.AddTemplate("Pages/ShopUI", GaragePage.Build);
         BikePages.Register(library);

@@ -12,6 +12,14 @@ public static class Embedded
 
     public static Stream Open(string name) => Own.GetManifestResourceStream(name) ?? throw new FileNotFoundException("No such content.", name);
 
+    public static byte[] ReadBytes(string name)
+    {
+        using var stream = Open(name);
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
     public static string ReadText(string name)
     {
         using var reader = new StreamReader(Open(name));

@@ -48,6 +48,7 @@ public sealed record Profile
         if (Stamina is not null) values["LastStaminaRefreshTime"] = ticks;
         if (SeenTodaysPopUps) (values["LastSignPopTimeTicks"], values["LastDailyRefreshTime"], values["FAAutoShow"]) = (ticks, ticks, 0);
         if (SeenTodaysPopUps) (values["DiscountActivityEDate"], values["isCurDayQuestPoped"]) = (1, "True");
+        for (var day = 1; day <= 3 && SeenTodaysPopUps; day++) values[$"TLA_Three-Day RallyIsHadPopToday{day}"] = "True";
         foreach (var (key, value) in Preferences) values[key] = value;
 
         Directory.CreateDirectory(folder);

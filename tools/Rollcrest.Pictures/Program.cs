@@ -4,7 +4,7 @@ namespace Rollcrest.Pictures;
 
 static class Program
 {
-    static int Main(string[] args) => new RootCommand("Writes pictures of the game into pictures/.") { Scenes(), Models() }.Parse(args).Invoke();
+    static int Main(string[] args) => new RootCommand("Writes pictures of the game into pictures/.") { Scenes(), Models(), Banners() }.Parse(args).Invoke();
 
     static Command Scenes()
     {
@@ -17,6 +17,13 @@ static class Program
             var chosen = given.GetValue(languages)!;
             return Scenario.RunAll(studio, given.GetValue(filters) ?? [], chosen.Contains("all") ? Texts.Languages : chosen);
         });
+        return command;
+    }
+
+    static Command Banners()
+    {
+        var command = new Command("banners", "Repaints the festival's banners in the content project.");
+        command.SetAction(_ => FestivalBanners.WriteAll());
         return command;
     }
 

@@ -65,11 +65,12 @@ static class LobbyPage
     static Node FoldOut(UIManager hub)
     {
         const float Width = 140, Height = 420;
+        var events = new ActivityButton();
         var content = Kit.Layer("Content",
             Kit.Plate("Tray", Width, Height, Palette.Ink.WithAlpha(0.55f), radius: 30).Filling(4),
             Entrance.Build("SignBtn", "calendar", "lobby.signIn", Palette.Green).FromTop(68).OnClick(hub.OnClickSignBtn),
             Entrance.Build("ActivityBtn", "party", "lobby.events", Palette.Orange).FromTop(202)
-                .Hinting(new MainUIButton(), EnumRedPointTipsType.activity),
+                .Hinting(events, EnumRedPointTipsType.activity).OnClick(events.OnClickBtn),
             Entrance.Build("AlbumBtn", "album", "lobby.album", Palette.Pink).FromTop(336)
                 .OnClick(() => hub.Node["CaptureAlbum"].Active = true));
         (content.AnchorMin, content.Pivot) = (Vector2.UnitY, new(0.5f, 1));

@@ -17,6 +17,7 @@ static class MainScene
             ServiceContent.AdRouter(), ServiceContent.AdClient(),
             bike, PlayerBike.AvatarBuilder(bike),
             InterfaceRoot.Build(),
+            new Node("TimeLimitedActivityManager").With(new TimeLimitedActivityManager()),
             ClickSound.Build(),
         ];
     }

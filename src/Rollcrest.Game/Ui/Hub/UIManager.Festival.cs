@@ -2,8 +2,8 @@ namespace Rollcrest.Game;
 
 public partial class UIManager
 {
-    const int FestivalActivity = 1, DiscountActivity = 2, PreheatActivity = 3;
-    const string PreheatDailyKey = "FestivalsActivityPreheatDaily";
+    public const int FestivalActivity = 1, DiscountActivity = 2, PreheatActivity = 3;
+    public const string PreheatDailyKey = "FestivalsActivityPreheatDaily";
 
     public Template? FestivaIActivityUIPrefab, FestivalsActivityPreheatUIPrefab;
     bool isRequestingreheat;
@@ -50,11 +50,9 @@ public partial class UIManager
 
     Routine DownloadPreheatPicture(FestivaIActivityEntity entry)
     {
-        // The name comes from a downloaded table, so it may not lead out of the picture folder.
-        if (entry.url is null or "" or "." or ".." || entry.url.AsSpan().ContainsAny('/', '\\')) yield break;
         if (isRequestingreheat) yield return Wait.NextFrame;
         isRequestingreheat = true;
-        var request = Web.Get($"{LoadingControl.ActivityContentPath}FestivalActivityRes/{Uri.EscapeDataString(entry.url)}");
+        if (FestivalPictures.Request(entry.url) is not { } request) yield break;
         yield return request.Completion;
         if (request.Failed || Sprite.FromPng(entry.url, request.Bytes) is not { } picture) yield break;
 

@@ -19,12 +19,13 @@ public sealed class UIMoreBtn : MainUIButton
         scrollViewContent.ExtraSize = Vector2.Zero;
         EventManager.Instance.UIShowRedPointTips.Add(type => Count(type, true), this);
         EventManager.Instance.UIHideRedPointTips.Add(type => Count(type, false), this);
-        parent.Active = false;
     }
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
+        // Not sooner: the entrances inside take their first frame just before this one, and light their red points in it.
+        parent.Active = false;
         SetTips(isSign || isActivity);
     }
 

@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum EnumTLActivityPageState { doubleGet, SingleGet, preSelect, singleSelect, miss, got, allGot }

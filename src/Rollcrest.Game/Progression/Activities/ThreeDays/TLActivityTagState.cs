@@ -1,0 +1,3 @@
+namespace Rollcrest.Game;
+
+public enum TLActivityTagState { normal, miss, got, isOperationDay }

@@ -1,6 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class FestivaIActivityUI : Component
-{
-    public FestivaIActivityEntity fa = null!;
-}

@@ -1,7 +1,0 @@
-namespace Rollcrest.Game;
-
-public partial class FestivalsActivityPreheatUI : Component
-{
-    public FestivaIActivityEntity fa = null!;
-    public Sprite BgSprite = null!;
-}

@@ -1,0 +1,169 @@
+namespace Rollcrest.Game.Tests;
+
+public class ActivityTests
+{
+    const string Rally = "TLA_Three-Day Rally";
+    const int Bunny = 35, Knight = 36, Wizard = 37;
+
+    static readonly Profile FestivalOnly = Profile.PastTutorial with { Wins = 2 };
+    static readonly Profile RallyAhead = (Profile.PastTutorial with { Stage = 2, Now = new(2027, 3, 10, 23, 0, 0) })
+        .With(Rally + "IsHadPopToday1", "False").With(Rally + "IsHadPopToday2", "False").With(Rally + "IsHadPopToday3", "False");
+
+    static GameData Data => GameData.Instance;
+
+    [Fact]
+    public void TheFestivalRunsThroughAllItsStagesAndThenLeavesTheLobby()
+    {
+        using var game = TestGame.Launch(FestivalOnly.With("ActiveQuestCompletedCount2", 3));
+        Assert.True(game.IsShowing("MoreBtn/tips"));
+        OpenEvents(game);
+        game.Tap("AdGetBtn");
+        game.CloseVideo();
+        Assert.DoesNotContain(Bunny, Data.HaveSkinList);
+        Watch(game, "AdGetBtn");
+        Assert.Equal(Bunny, Data.CurrentUseRiderId);
+
+        game.Tap("GoToTaskBtn");
+        game.WaitUntil(() => game.IsShowing("QuestUI"));
+        game.Saved.Set("ActiveQuestCompletedADCount2", 1);
+        game.Relaunch();
+        OpenEvents(game);
+        game.Tap("GoToTaskBtn");
+        Assert.Equal(60, Data.Diamond);
+        Watch(game, "AdGetBtn");
+
+        game.Relaunch();
+        OpenEvents(game);
+        game.Wait(1);
+        Assert.Equal("1/3", game.TextOf("ADCountText"));
+        Watch(game, "AdGetBtn");
+        Watch(game, "AdGetBtn");
+        Assert.Equal((Knight, 60), (Data.CurrentUseRiderId, Data.Diamond));
+        game.Wait(6);
+        game.Tap("MoreBtn");
+        game.Wait(1);
+        Assert.False(game.CanTap("ActivityBtn"));
+    }
+
+    [Theory]
+    [InlineData("absent.png")]
+    [InlineData("../festival1.png")]
+    public void AFestivalWithoutItsBannerBlocksTheLobbyForFiveSecondsOnly(string url)
+    {
+        using var game = TestGame.Launch(FestivalOnly);
+        Data.FestivaIActivity.Entities[0].url = url;
+        OpenEvents(game);
+        game.Wait(4);
+        Assert.False(game.CanTap("StartBtn") || game.IsShowing("AdGetBtn"));
+        game.Wait(1.5f);
+        Assert.True(game.CanTap("StartBtn"));
+    }
+
+    [Fact]
+    public void TheListLeadsToTheAnnouncementWhichRemembersASubscription()
+    {
+        using var game = TestGame.Launch(FestivalOnly with { Now = new(2027, 3, 25, 12, 30, 0) });
+        OpenEvents(game);
+        game.Wait(1);
+        game.Tap("GotoBtn");
+        game.Tap("SubscribeBtn");
+        game.Wait(2);
+        Assert.Equal("06d:11h", game.TextOf("Panel/DesenoText"));
+
+        game.Relaunch();
+        OpenEvents(game);
+        game.Wait(1);
+        game.Tap("GotoBtn");
+        game.WaitUntil(() => game.IsShowing("SuccessLable"));
+        game.Tap("CloseBtn");
+        game.WaitUntil(() => game.CanTap("StartBtn"));
+    }
+
+    [Fact]
+    public void TheRallyRunsThreeDaysAndAReservationSavesAVideo()
+    {
+        using var game = TestGame.Launch(RallyAhead);
+        game.Tap("Left/RewardBtn");
+        Assert.Equal(30, Data.Diamond);
+        game.Tap("Right/RewardBtn");
+
+        game.Relaunch(TimeSpan.FromHours(23));
+        Assert.False(game.Saved.Text(Rally + "IsHadPopToday2") == "True");
+        ReturnToRally(game, TimeSpan.FromHours(1));
+        Watch(game, "Reward/RewardBtn");
+        Assert.Equal(306, Data.CurrentUseTurboId);
+        game.Tap("Left/RewardBtn");
+
+        ReturnToRally(game, TimeSpan.FromDays(1));
+        Watch(game, "Reward/RewardBtn");
+        Assert.Equal("1/2", game.TextOf("Reward/RewardBtn"));
+        Watch(game, "Reward/RewardBtn");
+        Assert.Equal(Wizard, Data.CurrentUseRiderId);
+        Assert.Empty(TimeLimitedActivityManager.Instance.GetActivityShowInfos());
+        game.Tap("Reward/RewardBtn");
+        game.WaitUntil(() => game.IsShowing("ShopUI"));
+    }
+
+    [Fact]
+    public void AVideoThatOutlastsItsDayDoesNotSpendTheNext()
+    {
+        using var game = TestGame.Launch(RallyAhead);
+        game.Tap("Right/RewardBtn");
+        game.WaitUntil(() => game.Phone.Video.IsShowing);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.WatchVideo();
+        game.Wait(1);
+        Assert.DoesNotContain(206, Data.HaveSkinList);
+        Assert.Equal(("Missed", "1/2"), (game.TextOf("Tag1"), game.TextOf("Right/RewardBtn")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void GoldIsPaidAndAReservedItemWithNoVideosLeftIsTakenAtOnce(int videos)
+    {
+        using var game = TestGame.Launch(RallyAhead.With(Rally + "StartTime", "soon").With(Rally + "IsDayGotReward1", "?"));
+        var row = Data.TimeLimitedActivityBase.Entities[0];
+        (row.rewardType1, row.item4LookAdTimes) = (EnumRewardType.gold, videos);
+        game.Tap("Left/RewardBtn");
+        Assert.Equal(130, Data.coins);
+        game.Tap("Right/RewardBtn");
+        game.World.SetPaused(true);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.World.SetPaused(false);
+        game.Tap("Reward/RewardBtn");
+        Assert.Contains(306, Data.HaveSkinList);
+    }
+
+    [Fact]
+    public void APlayerWhoOwnsEverythingIsOfferedNoItemTwice()
+    {
+        using var game = TestGame.Launch(RallyAhead);
+        foreach (var item in Data.ItemDataBase.Entities) Data.AddSkin(item.itemID);
+        ReturnToRally(game, TimeSpan.FromDays(2));
+        Assert.Equal("Owned", game.TextOf("Left/RewardBtn/Plain"));
+        game.Tap("Left/RewardBtn");
+        game.Tap("Tag1");
+        Assert.False(game.Phone.Video.IsBusy || UIManager.Instance.OnFestivaIActivityPush());
+    }
+
+    static void OpenEvents(TestGame game)
+    {
+        game.Tap("MoreBtn");
+        game.Tap("ActivityBtn");
+    }
+
+    static void Watch(TestGame game, string button)
+    {
+        game.Tap(button);
+        game.WatchVideo();
+        game.Wait(0.5f);
+    }
+
+    /// <summary>A new day's other greetings come first.</summary>
+    static void ReturnToRally(TestGame game, TimeSpan after)
+    {
+        game.Relaunch(after);
+        for (; !game.CanTap("RewardBtn"); game.Wait(1)) game.Tap("CloseBtn");
+    }
+}
