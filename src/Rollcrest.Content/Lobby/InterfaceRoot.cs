@@ -36,6 +36,10 @@ static class InterfaceRoot
         library.AddTemplate("Pages/StaminaPushUI", StaminaPages.Reminder);
     }
 
+    /// <summary>A misspelt name fails as the scene is built, instead of leaving a button that does nothing.</summary>
+    public static Template Page(string className) =>
+        Assets.Template("Pages/" + className) ?? throw new KeyNotFoundException($"No page is registered as \"Pages/{className}\".");
+
     /// <summary>Hides the track while the next one is built.</summary>
     static void AttachCover(Node canvas, UIManager hub) => canvas.Holding(Kit.Blocker("OverMask").Tinted(Palette.Ink).Hidden());
 
@@ -54,7 +58,5 @@ static class InterfaceRoot
         hub.FestivaIActivityUIPrefab = Page("FestivaIActivityUI");
         hub.FestivalsActivityPreheatUIPrefab = Page("FestivalsActivityPreheatUI");
         hub.MainLimitRewardBtn = Page("LimitRewardBtn");
-
-        static Template? Page(string className) => Assets.Template("Pages/" + className);
     }
 }

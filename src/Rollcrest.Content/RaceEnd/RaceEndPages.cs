@@ -17,15 +17,13 @@ static class RaceEndPages
         hub.QuestPage = AddHidden("QuestPage");
         canvas.Holding(hub.snapDeco = PhotoPages.Decoration(), PhotoPages.Overlay());
 
-        hub.RateUIPrefab = Page("RateUI");
-        hub.UnlockSceneUIPrefab = Page("UnlockSceneUI");
-        hub.TryBikeUIPrefab = Page("TryBikeUI");
-        hub.TryRewardUIPrefab = Page("TryRewardUI");
-        hub.trySkinUI = Page("TrySkinUI");
+        hub.RateUIPrefab = InterfaceRoot.Page("RateUI");
+        hub.UnlockSceneUIPrefab = InterfaceRoot.Page("UnlockSceneUI");
+        hub.TryBikeUIPrefab = InterfaceRoot.Page("TryBikeUI");
+        hub.TryRewardUIPrefab = InterfaceRoot.Page("TryRewardUI");
+        hub.trySkinUI = InterfaceRoot.Page("TrySkinUI");
 
-        static Template Page(string className) => Assets.Template("Pages/" + className)!;
-
-        Node AddHidden(string className) => Page(className).Build().Named(className).Hidden().Tweak(page => canvas.Holding(page));
+        Node AddHidden(string className) => InterfaceRoot.Page(className).Build().Named(className).Hidden().Tweak(page => canvas.Holding(page));
     }
 
     public static void Register(Library library)

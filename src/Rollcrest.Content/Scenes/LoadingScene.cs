@@ -14,7 +14,7 @@ static class LoadingScene
             Kit.Picture("Poster", Art.Named("title"), 750, 1334),
             Kit.Title("Logo", 128, 690).Reading("ROLLCREST").Tinted(Palette.Yellow).FromTop(210).Turned(0, 0, 5),
             bar, percent, tip);
-        if (Assets.Template("Pages/GMUI") is { } testPanel) screen.Holding(testPanel.Build().Named("GMUI").Hidden());
+        screen.Holding(InterfaceRoot.Page("GMUI").Build().Named("GMUI").Hidden());
         var slider = bar["Progress"].Add(new LoadingBar(BarWidth));
         screen.With(new LoadingControl(), new LoadingManager { slider = slider, progress = percent.Label(), tips = tip.Label() });
         return [Canvas.New("Canvas", screen)];

@@ -2,7 +2,7 @@ namespace Rollcrest.Game;
 
 public partial class UIManager
 {
-    public Template? SkinDiscountUIPrefab, MainLimitRewardBtn;
+    public Template SkinDiscountUIPrefab = null!, MainLimitRewardBtn = null!;
 
     // An entrance is destroyed when its offer ends, and stays away for the rest of the run.
     Node? DiscountEntrance => MainUI.Find("Panel/DesenoDiscount");
@@ -21,7 +21,7 @@ public partial class UIManager
     public bool OnDiscountActivePush(bool isAuto)
     {
         if (!IsDiscountOpen || Data.GetActivityById(DiscountActivity) is not { } activity || !Utility.VersionCheck(activity.version)) return false;
-        SkinDiscountUIPrefab?.Spawn(Node);
+        SkinDiscountUIPrefab.Spawn(Node);
         VendrelSDK.Instance.SceneClick(LobbyFeature, "主界面-限时套装");
         if (isAuto) Prefs.SetText(DiscountDayKey, TodaysDiscountFlag);
         return true;
@@ -49,7 +49,7 @@ public partial class UIManager
         if (LimitRewardBtn.instance.Exists()) return;
         _ = long.TryParse(Data.beforeLimitRewardTime, out var lastGift);
         var interval = Data.isLowerPlayer == 1 ? Config.LowValueLimitRewardInterval : Config.HighValueLimitRewardInterval;
-        if ((Clock.Now.Ticks - lastGift) / TimeSpan.TicksPerSecond >= interval) MainLimitRewardBtn?.Spawn(MainUI["Panel/UpgradeBg"]);
+        if ((Clock.Now.Ticks - lastGift) / TimeSpan.TicksPerSecond >= interval) MainLimitRewardBtn.Spawn(MainUI["Panel/UpgradeBg"]);
     }
 
     void ActivityCountdown()

@@ -5,7 +5,7 @@ public partial class UIManager
     public const int FestivalActivity = 1, DiscountActivity = 2, PreheatActivity = 3;
     public const string PreheatDailyKey = "FestivalsActivityPreheatDaily";
 
-    public Template? FestivaIActivityUIPrefab, FestivalsActivityPreheatUIPrefab;
+    public Template FestivaIActivityUIPrefab = null!, FestivalsActivityPreheatUIPrefab = null!;
     bool isRequestingreheat;
 
     public FestivaIActivityEntity? GetCurrentFestivaIActivity()
@@ -22,7 +22,7 @@ public partial class UIManager
     public bool OnFestivaIActivityPush()
     {
         if (GetCurrentFestivaIActivity() is not { } entry) return false;
-        FestivaIActivityUIPrefab?.Spawn(Node).Get<FestivaIActivityUI>().fa = entry;
+        FestivaIActivityUIPrefab.Spawn(Node).Get<FestivaIActivityUI>().fa = entry;
         return true;
     }
 
@@ -57,7 +57,8 @@ public partial class UIManager
         if (request.Failed || Sprite.FromPng(entry.url, request.Bytes) is not { } picture) yield break;
 
         yield return Wait.Seconds(0.01f);
-        if (FestivalsActivityPreheatUIPrefab?.Spawn(Node).Get<FestivalsActivityPreheatUI>() is { } page) (page.BgSprite, page.fa) = (picture, entry);
+        var page = FestivalsActivityPreheatUIPrefab.Spawn(Node).Get<FestivalsActivityPreheatUI>();
+        (page.BgSprite, page.fa) = (picture, entry);
         isRequestingreheat = false;
     }
 

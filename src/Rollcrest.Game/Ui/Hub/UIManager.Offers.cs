@@ -2,9 +2,9 @@ namespace Rollcrest.Game;
 
 public partial class UIManager
 {
-    public Template? VIPWelfareUIPrefab;
+    public Template VIPWelfareUIPrefab = null!;
 
-    public void OpenVIPWelfareUI() => VIPWelfareUIPrefab?.Spawn(Node);
+    public void OpenVIPWelfareUI() => VIPWelfareUIPrefab.Spawn(Node);
 
     public void RefreshWelfareEntrance() => MainUI["Panel/WelfareBtn"].Active = VIPWelfareUI.IsDue;
 

@@ -2,7 +2,7 @@ namespace Rollcrest.Game;
 
 public partial class UIManager
 {
-    public Template? ShopUIPrefab, BikeListUIPrefab, GMUIPrefab, SuitActivityUIPrefab;
+    public Template ShopUIPrefab = null!, BikeListUIPrefab = null!, GMUIPrefab = null!, SuitActivityUIPrefab = null!;
     public ShopUI? ShopUI;
     public List<ActivityShowInfo> ActivityShowInfos = [];
     public bool isQuestPageOpened, IsOpenSuitFromButton;
@@ -96,7 +96,7 @@ public partial class UIManager
 
     public void GoToShop(int lockItemId)
     {
-        if (!ShopUI.Exists()) ShopUI = ShopUIPrefab!.Spawn(Node).Get<ShopUI>();
+        if (!ShopUI.Exists()) ShopUI = ShopUIPrefab.Spawn(Node).Get<ShopUI>();
         ShopUI.LockItemId = lockItemId;
         ShopUI.Node.Active = true;
     }
@@ -111,15 +111,15 @@ public partial class UIManager
     {
         FEventSDK.LogClickEvent("OpenbikeList");
         if (curADType == EnumUpgradeType.speed) VendrelSDK.Instance.SceneClick(LobbyFeature, "主界面-升级摩托");
-        BikeListUIPrefab?.Spawn(Node).SiblingIndex = MainUI.SiblingIndex + 1;
+        BikeListUIPrefab.Spawn(Node).SiblingIndex = MainUI.SiblingIndex + 1;
     }
 
-    public void OnGMBtn() => GMUIPrefab?.Spawn(Node);
+    public void OnGMBtn() => GMUIPrefab.Spawn(Node);
 
     public void OpenSuitActivityUI()
     {
         IsOpenSuitFromButton = true;
-        SuitActivityUIPrefab?.Spawn(Node);
+        SuitActivityUIPrefab.Spawn(Node);
     }
 
     public void OnUIHideBtn() =>

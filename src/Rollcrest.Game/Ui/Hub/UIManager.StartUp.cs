@@ -39,7 +39,7 @@ public partial class UIManager
     {
         doneStageZero = false;
         CoinsUI.Active = DiamondUI.Active = StaminaUI.Active = MainUI["Panel"].Active = subText.Active = false;
-        tut = TutPrefab?.Spawn(Node);
+        tut = TutPrefab.Spawn(Node);
         tut?.MoveToBack();
         CameraController.instance.UseTutCam();
         Utility.ClearPhotos();

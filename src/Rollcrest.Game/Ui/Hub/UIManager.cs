@@ -11,7 +11,7 @@ public partial class UIManager : Component
     public Node MainUI = null!, CoinsUI = null!, DiamondUI = null!, StaminaUI = null!, DoubleCoinUI = null!;
     public Node LevelPlane = null!, StartText = null!, subText = null!;
     public MainUIButton QuestBtn = null!;
-    public Template? PopBoxPrefab, DebugInfoPrefab, TutPrefab;
+    public Template PopBoxPrefab = null!, DebugInfoPrefab = null!, TutPrefab = null!;
     public Template AdCountDown = null!;
 
     public Camera? MainCamera;
@@ -33,9 +33,9 @@ public partial class UIManager : Component
     {
         m_Instance = this;
         MainCamera = Camera.Main;
-        if (!DebugConfig.instance.CloseDebug && Data.IsOpenGM) debugInfo = DebugInfoPrefab?.Spawn(Node);
+        if (!DebugConfig.instance.CloseDebug && Data.IsOpenGM) debugInfo = DebugInfoPrefab.Spawn(Node);
         SetUIEventListener();
-        PopBox = PopBoxPrefab?.Spawn(Node);
+        PopBox = PopBoxPrefab.Spawn(Node);
         Events.DailyRefresh.Add(DailyRefresh);
     }
 

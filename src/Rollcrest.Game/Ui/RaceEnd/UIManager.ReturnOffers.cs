@@ -46,7 +46,7 @@ public partial class UIManager
             IsOpenSuitFromButton = false;
             Prefs.SetInt(nameof(Data.SuiActivityEDate), Data.SuiActivityEDate = (int)Utility.GetNowTime() + Config.SuiActivity_E_Date * 60);
         }
-        if (SuitActivityUIPrefab?.Spawn(Node) is not { } page) return null;
+        var page = SuitActivityUIPrefab.Spawn(Node);
         page.Get<SuitActivityUI>().IsTrySuiSkin = asTrial;
         return () => isSuitTryClickContiune;
     }

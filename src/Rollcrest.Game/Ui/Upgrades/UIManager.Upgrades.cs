@@ -2,7 +2,7 @@ namespace Rollcrest.Game;
 
 public partial class UIManager
 {
-    public Template? CoinSiteUIPrefab, UpgradeBikeUIPrefab;
+    public Template CoinSiteUIPrefab = null!, UpgradeBikeUIPrefab = null!;
     public Sound? upgradeSound;
 
     public void OnUpgradeSpeedBtn() => OnUpgradeSpeedBtn(null);
@@ -32,7 +32,7 @@ public partial class UIManager
         {
             FEventSDK.LogUpgradeEvent("bikeUpgrade", Data.CurrentBikeLevel + 1);
             Data.CurrentBikeLevel = Math.Min(Data.CurrentBikeLevel + 1, Data.bikeLevel.Entities.Count);
-            UpgradeBikeUIPrefab?.Spawn(Node);
+            UpgradeBikeUIPrefab.Spawn(Node);
         }
         RefreshUpgradeState(SpeedTexts);
         RefreshLevleProgressState();
@@ -57,8 +57,9 @@ public partial class UIManager
             gain();
         }
         else if (curADType == upgrade.Type) WatchVideoFor(upgrade, gain);
-        else if (CoinSiteUIPrefab?.Spawn(Node).Get<CoinSiteUI>() is { } topUp)
+        else
         {
+            var topUp = CoinSiteUIPrefab.Spawn(Node).Get<CoinSiteUI>();
             topUp.needCoin = upgrade.Price - Data.coins;
             topUp.OnUpgradeFunction.Add(retry);
         }
