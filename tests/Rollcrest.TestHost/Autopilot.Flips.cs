@@ -20,7 +20,7 @@ public sealed partial class Autopilot
     }
 
     /// <summary>Whether to keep flipping: some later release lands perfectly, or at least better than letting go now.</summary>
-    static bool CanFlipOn()
+    bool CanFlipOn()
     {
         if (Bike.RainbowFall || Bike.RainbowMode) return true;
         var flight = FramesToLanding();
@@ -34,10 +34,10 @@ public sealed partial class Autopilot
     }
 
     /// <summary>How far from upright the bike lands when the finger stays down for so many more frames.</summary>
-    static float LandingAngle(int hold, int flight)
+    float LandingAngle(int hold, int flight)
     {
         var conf = GameConfig.instance;
-        var (angle, spin) = (Bike.stunt_rot_acc, Bike.rot_speed);
+        var (angle, spin) = (Bike.stunt_rot_acc + misjudgedAngle, Bike.rot_speed);
         if (Bike.dash_type != DashType.NO_DASH) hold = Math.Max(hold, BoostedFrames - Bike.jump_frames);
         for (var frame = 0; frame < flight; frame++)
         {

@@ -3,16 +3,21 @@ namespace Rollcrest.TestHost;
 /// <summary>A scripted rider. It may look at anything, but like a player it acts only through the pointer.</summary>
 public sealed partial class Autopilot(TestGame game)
 {
-    const float FingerHeight = 560, Margin = 15, FastestSwipe = 45;
+    const float FingerHeight = 560, Margin = 15, FastestSwipe = 45, WorstMisjudgement = 50;
+    const int FramesBetweenLooks = 12;
 
     float fingerX = TestGame.Centre.X;
     bool down;
+    float line, misjudgedAngle;
 
     /// <summary>Only holds the finger down and never steers, like a player who has learnt nothing.</summary>
     public bool HoldsStraight { get; init; }
 
     /// <summary>Steers for this place across the road instead of choosing a line.</summary>
     public Func<float?>? Aim { get; set; }
+
+    /// <summary>When set, rides as a good player rather than a machine: it looks five times a second and misjudges each flip a little.</summary>
+    public Random? Human { get; init; }
 
     static PlayerController Bike => PlayerController.instance;
 
@@ -51,9 +56,10 @@ public sealed partial class Autopilot(TestGame game)
     /// <summary>Decides, moves the finger, and runs one frame.</summary>
     public void Step()
     {
+        if (Human is not null && Bike.is_onground) misjudgedAngle = (Human.NextSingle() - Human.NextSingle()) * WorstMisjudgement;
         if (!WantsToHold()) Lift();
         else if (!down || HoldsStraight) Press(HoldsStraight ? TestGame.Centre.X : FingerPlaceFor(Bike.Node.Position.X));
-        else SteerFor(Aim?.Invoke() ?? ChooseLine());
+        else SteerFor(Aim?.Invoke() ?? (Human is null || Time.Frame % FramesBetweenLooks == 0 ? line = ChooseLine() : line));
         game.Step();
     }
 

@@ -28,6 +28,9 @@ public sealed partial class TestGame : IDisposable
     public Phone Phone { get; private set; } = null!;
     public List<LogEntry> Log { get; } = [];
 
+    /// <summary>Stepped so far, over all launches.</summary>
+    public long Frames { get; private set; }
+
     /// <summary>The store as the running game has it. After <see cref="Relaunch"/> it holds only what reached the disk.</summary>
     public PreferenceStore Saved => World.Preferences;
 
@@ -68,6 +71,7 @@ public sealed partial class TestGame : IDisposable
         {
             Clock.Advance(TimeSpan.FromTicks(TimeSpan.TicksPerSecond / Time.TicksPerSecond + 1));
             World.Tick();
+            Frames++;
             ThrowOnFault();
         }
     }

@@ -57,7 +57,7 @@ static class GaragePage
     static Node Cell() => Kit.Box("", CellSize.X, CellSize.Y,
         Kit.Picture("bg", null, CellSize.X, CellSize.Y),
         Kit.Icon("Icon", null, 126).At(0, 12),
-        Kit.Plate("Mask", CellSize.X, CellSize.Y, Palette.Ink.WithAlpha(0.3f)).Holding(Kit.Icon("Lock", Art.Lock, 36).At(-68, 50)),
+        Kit.Plate("Mask", CellSize.X, CellSize.Y, Palette.Ink.WithAlpha(0.12f)).Holding(Kit.Icon("Lock", Art.Lock, 36).At(-68, 50)),
         Kit.Title("QualityText", 23, 172).At(0, -54),
         Kit.Bar("UnknownBar", 130, 28, Palette.Green).At(12, -20).Holding(
             Kit.Title("ProgressText", 22, 100),

@@ -9,7 +9,7 @@ static class RaceHud
     {
         var hud = Kit.Layer("GameUI",
             Splat(),
-            Progress().FromTop(92),
+            Progress().FromTop(92).With(new Group(), new AfterStaminaCounter()),
             Kit.Title("RankingText", 84, 300).FromTop(186),
             Kit.Box("Kills", 170, 64,
                 Kit.Icon("kill", Art.Named("knockout-gold"), 60).FromLeft(30),
@@ -58,4 +58,14 @@ static class RaceHud
         .Scale("", (0, new(0.3f)), (0.1f, new(1.08f)), (0.2f, Vector3.One), (2.4f, new(1, 1.2f, 1)))
         .Move("", (0.5f, default), (2.4f, new(0, -260, 0)))
         .Drive((splat, time) => splat.Get<Image>().Alpha = Maths.InverseLerp(2.4f, 1.5f, time));
+
+    /// <summary>The stamina counter lingers in the same corner while a race is paid for, so the bar waits its turn.</summary>
+    sealed class AfterStaminaCounter : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var group = Node.Get<Group>();
+            group.Alpha = UIManager.Instance.StaminaUI.Active ? 0 : Maths.Clamp01(group.Alpha + 4 * Time.RealDelta);
+        }
+    }
 }

@@ -4,34 +4,11 @@ namespace Rollcrest.Game.Tests;
 
 public class NewPlayerTests
 {
-    static readonly Action<TestGame>[] Lessons =
-    [
-        RideTheTutorial,
-        game => game.GoHome(until: "TryBtn"),
-        game => game.Tap("TryBtn"),
-        game => game.Tap("skinMask/Bottom/ShopBtn", waitAtMost: 10),
-        game => game.Tap("Guide1Btn"),
-        game => game.Drag(new(560, 300), new(300, 300)),
-        game => game.Tap(new Vector2(177, 440)),
-    ];
-
-    static void RideTheTutorial(TestGame game)
-    {
-        game.Tap("StartBtn");
-        game.Press(TestGame.Centre);
-        game.WaitUntil(() => game.IsShowing("guide3"), 30);
-        game.Release();
-        game.WaitUntil(() => game.IsShowing("guide4"));
-        game.Press(TestGame.Centre);
-        game.WaitUntil(() => GameManager.instance.gameState == GameState.end, 30);
-        game.Release();
-    }
-
     [Fact]
     public void ThePointerAloneLeadsFromAnEmptyFolderIntoFreePlay()
     {
         using var game = TestGame.Launch(Profile.NewPlayer);
-        foreach (var lesson in Lessons)
+        foreach (var lesson in Tutorial.Lessons)
         {
             Assert.Equal(1, Data.isNoviceGuide);
             lesson(game);
@@ -65,12 +42,12 @@ public class NewPlayerTests
     [Fact]
     public void QuittingAfterAnyLessonLeavesAGameThatGoesOn()
     {
-        for (var done = 1; done <= Lessons.Length; done++)
+        for (var done = 1; done <= Tutorial.Lessons.Count; done++)
         {
             using var game = TestGame.Launch(Profile.NewPlayer);
-            foreach (var lesson in Lessons.Take(done)) lesson(game);
+            foreach (var lesson in Tutorial.Lessons.Take(done)) lesson(game);
             game.Relaunch();
-            if (Data.isNoviceGuide == 1) Array.ForEach(Lessons, lesson => lesson(game));
+            if (Data.isNoviceGuide == 1) Tutorial.Pass(game);
             else game.GoHome();
             Assert.Equal(0, Data.isNoviceGuide);
         }

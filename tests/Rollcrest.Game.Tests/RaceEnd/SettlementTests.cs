@@ -131,8 +131,9 @@ public class SettlementTests
         Hub.Node["UIUpgraeLevelPage"].Active = true;
         game.Tap("ClaimBtn");
         game.Tap("ClaimBtn");
-        game.GoHome();
+        game.WaitUntil(() => game.IsShowing("OverMask"));
         Assert.Equal(200, Data.coins);
+        game.GoHome();
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class ShopTab(ItemType slot, string clickEvent, Node button, Node 
 
     public static readonly Colour Current = Colour.Bytes(14, 176, 255);
 
-    static readonly Colour Other = Colour.Bytes(145, 145, 145);
+    static readonly Colour Other = Colour.Bytes(145, 145, 145), Idle = Colour.Bytes(105, 107, 130);
 
     public ItemType Slot { get; } = slot;
     public string ClickEvent { get; } = clickEvent;
@@ -25,7 +25,7 @@ public sealed class ShopTab(ItemType slot, string clickEvent, Node button, Node 
     {
         panel.Active = shown;
         Button.Get<Image>().Colour = shown ? Colour.White : Colour.Bytes(220, 220, 220);
-        Button.Label().Colour = shown ? Current : Colour.Bytes(145, 145, 145, 145);
+        Button.Label().Colour = shown ? Current : Idle;
     }
 
     public void Add(Node cell, Template pageTemplate)

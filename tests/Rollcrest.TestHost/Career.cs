@@ -1,0 +1,92 @@
+namespace Rollcrest.TestHost;
+
+/// <param name="Rank">Null for a race that was given up.</param>
+/// <param name="Upgrades">Bought with what the race paid.</param>
+public sealed record RaceLog(int Stage, bool IsReward, int? Rank, float Seconds, int Crashes, int StuckCrashes, int SpeedLevel, int Upgrades);
+
+/// <summary>A player who races, buys upgrades and watches a video when out of stamina, with nothing but the pointer.</summary>
+public sealed class Career(TestGame game, int seed)
+{
+    const int RacesBetweenLaunches = 9;
+
+    readonly Random chance = new(seed);
+
+    public bool HoldsStraight { get; init; }
+    public bool Relaunches { get; init; } = true;
+    public List<RaceLog> Races { get; } = [];
+
+    static GameData Data => GameData.Instance;
+    static GameManager Director => GameManager.instance;
+
+    /// <summary>From the lobby, through one race, and back.</summary>
+    public RaceLog Race()
+    {
+        if (Relaunches && Races.Count % RacesBetweenLaunches == RacesBetweenLaunches - 1) game.Relaunch(closedFor: TimeSpan.FromHours(5));
+        game.GoHome();
+        var (stage, isReward, level) = (Data.CurrentStageLevel, LevelManager.instance.isRewardLevel(), Data.CurrentSpeedLevel);
+        Start();
+
+        var (frames, crashes, stuck) = (0L, 0, 0);
+        do
+        {
+            var start = Time.Frame;
+            var finished = new Autopilot(game) { HoldsStraight = HoldsStraight, Human = chance }.RideToEnd();
+            frames += Time.Frame - start;
+            if (finished) break;
+            crashes++;
+            if (PlayerController.instance.DeathType == EnumDeathType.Stuck) stuck++;
+        }
+        while (Revive());
+
+        int? rank = Director.gameState == GameState.end ? Director.PlayerRank : null;
+        var before = UpgradeLevels;
+        game.GoHome();
+        BuyUpgrades();
+        Races.Add(new(stage, isReward, rank, (float)frames / Time.TicksPerSecond, crashes, stuck, level, UpgradeLevels - before));
+        return Races[^1];
+    }
+
+    static int UpgradeLevels => Upgrade.All.Sum(upgrade => upgrade.Level);
+
+    void Start()
+    {
+        for (var tries = 0; Director.gameState != GameState.playing; tries++)
+        {
+            if (tries == 20) throw new InvalidOperationException("The race would not start.");
+            if (game.Showing("UIGetStaminaPage")?.AllInTree<Button>().FirstOrDefault(button => button.Node.Find("ad") is not null) is { } video)
+            {
+                game.Tap(video.Node.Name);
+                game.WatchVideo();
+                game.GoHome();
+            }
+            game.Tap(game.IsInLobby ? game.Widget("StartBtn") : game.Tappable().Last());
+            if (Director.gameState != GameState.playing) game.Wait(3.5f);
+        }
+    }
+
+    bool Revive()
+    {
+        game.GoHome(until: "ReviveUI");
+        game.Wait(1);
+        if (!game.CanTap("ReviveUI/ReviveBtn")) return false;
+        game.Tap("ReviveUI/ReviveBtn");
+        game.WatchVideo();
+        game.WaitUntil(() => Director.gameState == GameState.playing, 5);
+        return true;
+    }
+
+    /// <summary>Speed first; the other two while they are clearly cheaper.</summary>
+    void BuyUpgrades()
+    {
+        (Upgrade Upgrade, string Button)[] cards =
+            [(Upgrade.Speed, "UpgradeSpeedBtn"), (Upgrade.CoinBonus, "UpgradeCoinBonusBtn"), (Upgrade.Velocity, "UpgradeVelocityBtn")];
+        bool IsWanted(Upgrade upgrade) => !upgrade.IsAtTop && !upgrade.IsTooDear
+            && (upgrade == Upgrade.Speed || Upgrade.Speed.IsAtTop || upgrade.Price < Upgrade.Speed.Price * 0.7f);
+
+        while (Array.Find(cards, card => IsWanted(card.Upgrade)).Button is { } button)
+        {
+            game.Tap(button);
+            game.GoHome();
+        }
+    }
+}
