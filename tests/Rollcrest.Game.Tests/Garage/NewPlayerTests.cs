@@ -27,11 +27,11 @@ public class NewPlayerTests
     public void TheGarageLessonIgnoresAnEarlyTapAndLightsUpTheGiftWhereItLies()
     {
         using var game = TestGame.Launch(Profile.NewPlayer);
-        foreach (var lesson in Lessons[..^2]) lesson(game);
-        Lessons[^1](game);
+        foreach (var lesson in Tutorial.Lessons[..^2]) lesson(game);
+        Tutorial.Lessons[^1](game);
         Assert.Equal(1, Data.isNoviceGuide);
 
-        Lessons[^2](game);
+        Tutorial.Lessons[^2](game);
         game.WaitUntil(() => game.IsShowing("HighlightingItem"), 1);
         var lit = game.Widget("HighlightingItem").CanvasRect.Centre;
         Assert.True(Vector2.Distance(game.Widget("32*rider").CanvasRect.Centre, lit) < 1);
