@@ -27,7 +27,7 @@ public class NewPlayerTests
     public void TheGarageLessonIgnoresAnEarlyTapAndLightsUpTheGiftWhereItLies()
     {
         using var game = TestGame.Launch(Profile.NewPlayer);
-        foreach (var lesson in Tutorial.Lessons[..^2]) lesson(game);
+        foreach (var lesson in Tutorial.Lessons.SkipLast(2)) lesson(game);
         Tutorial.Lessons[^1](game);
         Assert.Equal(1, Data.isNoviceGuide);
 
