@@ -37,6 +37,30 @@ sealed class ActivityPictures : Scenario
         Settled(game, "day-2");
     }
 
+    public void LastDay()
+    {
+        const string rally = "TLA_Three-Day Rally";
+        var game = Launch(EndOfMonth.With(rally + "StartTime", $"{EndOfMonth.Now.AddDays(-2.5).Ticks}").With(rally + "IsHadPopToday3", "False")
+            .With(rally + "IsDayGotReward2", "True").With(rally + "RewardIDSelect2", 4).With(rally + "IsPreSelect2", "True")
+            .With(rally + "LookADTimes3", 2));
+        game.Tap("Tag1");
+        Settled(game, "missed");
+        game.Tap("Tag2");
+        Settled(game, "got");
+        game.Tap("Tag3");
+        game.Tap("Left/RewardBtn");
+        game.WatchVideo();
+        Settled(game, "all-got");
+    }
+
+    public void Loading()
+    {
+        var game = Launch(EndOfMonth);
+        GameData.Instance.FestivaIActivity.Entities[0].url = "absent.png";
+        UIManager.Instance.OnFestivaIActivityPush();
+        Settled(game, "loading");
+    }
+
     void Settled(TestGame game, string name)
     {
         game.Wait(2.5f);
