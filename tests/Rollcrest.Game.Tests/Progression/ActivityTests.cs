@@ -45,6 +45,63 @@ public class ActivityTests
         Assert.False(game.CanTap("ActivityBtn"));
     }
 
+    [Fact]
+    public void QuestsClaimedDuringTheFirstStageAreNotLostByTheNextClaim()
+    {
+        using var game = TestGame.Launch(FestivalOnly.With("IsFirstTimeOpen", "False").With("IsNewQuestGuide", "False"));
+        ClaimQuests(0, 1, 2);
+        OpenEvents(game);
+        Watch(game, "AdGetBtn");
+        Assert.Contains("3/4", game.TextOf("GoToTaskBtn"));
+        game.GoHome();
+        ClaimQuests(3);
+        game.Relaunch();
+        OpenEvents(game);
+        var diamonds = Data.Diamond;
+        game.Tap("GoToTaskBtn");
+        Assert.Equal(diamonds + 60, Data.Diamond);
+
+        void ClaimQuests(params int[] indices)
+        {
+            foreach (var index in indices) QuestManager.Instance.GMCompletedQuest(index);
+            game.Tap("QuestBtn");
+            game.Wait(6);
+            game.GoHome();
+        }
+    }
+
+    [Fact]
+    public void TheFestivalGreetsEveryLaunchAfterTheSecondWinExceptOnADayThatItWasDeclined()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Wins = 1 });
+        game.FinishAs(1);
+        game.GoHome(until: "Panel/AdGetBtn");
+        game.Relaunch();
+        game.Tap("Panel/Toggle");
+        game.Relaunch();
+        Assert.False(game.IsShowing("FestivaIActivityUI"));
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.WaitUntil(() => game.IsShowing("Panel/AdGetBtn"), 3);
+    }
+
+    [Theory]
+    [InlineData(redirect.shop, Bunny)]
+    [InlineData(redirect.star, 0)]
+    [InlineData(redirect.achievement, 9999)]
+    public void AGoStageHandsOverAndTheNextPrizeCanBeWonEvenOverTheGarage(redirect goal, int itemId)
+    {
+        using var game = TestGame.Launch(FestivalOnly);
+        var stages = Data.FestivaIActivity.Entities;
+        (stages[0].redirect, stages[0].itemId) = (goal, itemId);
+        (stages[1].redirect, stages[1].itemId, stages[1].adViews) = (redirect.ad, Bunny, 1);
+        OpenEvents(game);
+        game.Tap("GoToGetBtn");
+        Watch(game, "Panel/AdGetBtn");
+        Assert.Equal((Bunny, 0, goal == redirect.shop), (Data.CurrentUseRiderId, Data.FAAutoShow, game.IsShowing("ShopUI")));
+        Assert.Equal("0/3", game.TextOf("Panel/AdGetBtn/ADCountText"));
+        game.GoHome();
+    }
+
     [Theory]
     [InlineData("absent.png")]
     [InlineData("../festival1.png")]
@@ -77,6 +134,41 @@ public class ActivityTests
         game.WaitUntil(() => game.IsShowing("SuccessLable"));
         game.Tap("CloseBtn");
         game.WaitUntil(() => game.CanTap("StartBtn"));
+    }
+
+    [Fact]
+    public void TheAnnouncementShowsItselfOnceADayUntilThePlayerSubscribes()
+    {
+        using var game = TestGame.Launch(FestivalOnly with { Stage = 2, Now = new(2027, 3, 25, 12, 0, 0) });
+        Assert.True(IsAnnouncedAfter(days: 1));
+        Assert.False(IsAnnouncedAfter(days: 0));
+        Assert.True(IsAnnouncedAfter(days: 1));
+        game.GoHome(until: "SubscribeBtn");
+        game.Tap("SubscribeBtn");
+        Assert.False(IsAnnouncedAfter(days: 1));
+
+        bool IsAnnouncedAfter(int days)
+        {
+            game.Relaunch(TimeSpan.FromDays(days));
+            game.Wait(2);
+            return game.IsShowing("FestivalsActivityPreheatUI");
+        }
+    }
+
+    [Fact]
+    public void TheRallysNextDayOpensByItselfAndAClockSetBackOffersNoEmptyPage()
+    {
+        using var game = TestGame.Launch(RallyAhead);
+        game.Tap("Left/RewardBtn");
+        game.Relaunch(TimeSpan.FromDays(-1.5));
+        Assert.Empty(TimeLimitedActivityManager.Instance.GetActivityShowInfos());
+
+        game.Relaunch(TimeSpan.FromDays(2.5) - TimeSpan.FromSeconds(40));
+        game.GoHome();
+        Assert.Equal("False", game.Saved.Text(Rally + "IsHadPopToday2"));
+        game.WaitUntil(() => game.CanTap("Left/RewardBtn"), 45);
+        game.Tap("Left/RewardBtn");
+        Assert.Equal(80, Data.Diamond);
     }
 
     [Fact]

@@ -48,7 +48,9 @@ public sealed partial class QuestManager
     static void CountForFestival(string keyPrefix, ref int count)
     {
         if (UIManager.Instance.GetCurrentFestivaIActivity() is not { } stage) return;
-        count = Prefs.GetInt(keyPrefix + stage.activityId) + 1;
+
+        // Until a stage has a count of its own, its page shows the one carried over from the stage before.
+        count = Prefs.GetInt(keyPrefix + stage.activityId, fallback: count) + 1;
         Prefs.SetInt(keyPrefix + stage.activityId, count);
     }
 

@@ -25,7 +25,8 @@ public sealed partial class TimeLimitedActivityManager : Component
 
     public List<ActivityShowInfo> GetActivityShowInfos()
     {
-        if (curActivity is null || curActivityCompletedInfo is null || curDay > LastDay || IsDayGotReward(LastDay)) return [];
+        // With the clock set back to before the start there is no day for the page to show.
+        if (curActivity is null || curOperationDay == 0 || curDay > LastDay || IsDayGotReward(LastDay)) return [];
         return
         [
             new()
