@@ -107,7 +107,7 @@ static class GaragePage
 
     static Node Lesson()
     {
-        static Node Hint(string term) => Kit.Plate("Hint", 660, 130, Palette.Ink, radius: 36).FromTop(ButtonsDown - 20).Holding(Kit.Title("Text", 38, 610).Saying(term));
+        static Node Hint(string term) => Kit.Plate("Hint", 660, 130, Palette.Ink, radius: 36).FromTop(ButtonsDown - 8).Holding(Kit.Title("Text", 38, 610).Saying(term));
 
         var lesson = new ShopSkinTest();
         return Kit.Layer("SkinTest",
