@@ -7,8 +7,8 @@ public static class Web
 
     /// <summary>Fetches a body into memory. The time-out is the longest silence, so a slow download still ends.</summary>
     public static WebRequest Get(string address, long mostBytes = DefaultMostBytes, float timeoutSeconds = 15) =>
-        new(HttpMethod.Get, address, mostBytes, timeoutSeconds);
+        new(address, mostBytes, timeoutSeconds);
 
-    /// <summary>Asks only for <see cref="WebRequest.ContentLength"/>.</summary>
-    public static WebRequest Head(string address, float timeoutSeconds = 15) => new(HttpMethod.Head, address, long.MaxValue, timeoutSeconds);
+    /// <summary>Asks only for <see cref="WebRequest.ContentLength"/>, with a GET that is dropped after the headers: not every server knows HEAD.</summary>
+    public static WebRequest Size(string address, float timeoutSeconds = 15) => new(address, mostBytes: null, timeoutSeconds);
 }

@@ -14,11 +14,12 @@ public sealed class WebRequest
     readonly CancellationTokenSource stop = new();
     volatile float progress;
 
-    internal WebRequest(HttpMethod method, string address, long mostBytes, float timeoutSeconds)
+    /// <summary>Without <paramref name="mostBytes"/> the body is not read.</summary>
+    internal WebRequest(string address, long? mostBytes, float timeoutSeconds)
     {
         world.Ending.Add(Abort);
         if (address.StartsWith('/')) AnswerInProcess(address[1..].Split('?')[0]);
-        else _ = Task.Run(() => Fetch(method, address, mostBytes, TimeSpan.FromSeconds(timeoutSeconds)));
+        else _ = Task.Run(() => Fetch(address, mostBytes, TimeSpan.FromSeconds(timeoutSeconds)));
     }
 
     public bool IsDone { get; private set; }
@@ -47,15 +48,14 @@ public sealed class WebRequest
         else Refuse(HttpStatusCode.NotFound);
     }
 
-    async Task Fetch(HttpMethod method, string address, long mostBytes, TimeSpan timeout)
+    async Task Fetch(string address, long? mostBytes, TimeSpan timeout)
     {
         try
         {
             stop.CancelAfter(timeout);
-            using var request = new HttpRequestMessage(method, address);
-            using var response = await Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            using var response = await Client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, stop.Token);
             if (!response.IsSuccessStatusCode) Refuse(response.StatusCode);
-            else Succeed(await ReadBody(response.Content, mostBytes, timeout), response.Content.Headers.ContentLength);
+            else Succeed(mostBytes is { } most ? await ReadBody(response.Content, most, timeout) : [], response.Content.Headers.ContentLength);
         }
         catch (Exception error)
         {

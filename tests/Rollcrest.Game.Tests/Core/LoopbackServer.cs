@@ -25,6 +25,9 @@ public sealed class LoopbackServer : IDisposable
     public ConcurrentDictionary<string, byte[]?> Answers { get; } = [];
     public ConcurrentQueue<string> Requests { get; } = [];
 
+    /// <summary>The path whose answer announces more than it delivers.</summary>
+    public string? CutShort { get; set; }
+
     public void Dispose()
     {
         listener.Dispose();
@@ -36,13 +39,15 @@ public sealed class LoopbackServer : IDisposable
         clients.Add(client);
         var stream = client.GetStream();
         var reader = new StreamReader(stream);
-        if ((await reader.ReadLineAsync())?.Split(' ') is not [var method, var target, ..]) return;
+        if ((await reader.ReadLineAsync())?.Split(' ') is not ["GET", var target, ..]) return;
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
         Requests.Enqueue(target);
-        var found = Answers.TryGetValue(target[1..].Split('?')[0], out var body);
+        var path = target[1..].Split('?')[0];
+        var found = Answers.TryGetValue(path, out var body);
         if (found && body is null) return;
-        var head = $"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {body?.Length ?? 0}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. method == "HEAD" ? [] : body ?? []]);
+        var length = (body?.Length ?? 0) + (path == CutShort ? 1 : 0);
+        var head = $"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body ?? []]);
         client.Dispose();
     }
 }

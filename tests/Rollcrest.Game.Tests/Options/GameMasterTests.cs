@@ -51,8 +51,9 @@ public sealed class GameMasterTests
         var buttons = game.Widget("Commands").Children.Select(key => key.Name).Except(["ClearDataBtn", "UIHideBtn"]).ToList();
         foreach (var button in buttons.Prepend("SkinSwitchBtn")) Command(game, button, "2");
         game.TapThrough("CloseBtn");
-        EventManager.Instance.UIQuestPageClosed.Raise();
-        Assert.False(game.IsShowing("OverMask"));
+        var hub = UIManager.Instance;
+        game.WaitUntil(() => !hub.QuestPage.Active);
+        Assert.Equal((false, true, true), (game.IsShowing("OverMask"), hub.CoinsUI.Active, hub.DiamondUI.Active));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 
 namespace Rollcrest.Game.Tests;
 
@@ -22,16 +23,16 @@ public sealed class UpdateTests : IDisposable
         return [.. bytes.ToArray(), .. signer.SignData(bytes.ToArray(), HashAlgorithmName.SHA256)];
     }
 
-    TestGame Launch(byte[] package, bool hasKey = true)
+    TestGame Launch(byte[]? package, bool hasKey = true)
     {
         server.Answers["getconfig"] = """{ "forceUpdateVersion": 12 }"""u8.ToArray();
-        server.Answers["downloadapk"] = package;
+        if (package is not null) server.Answers["downloadapk"] = package;
         var key = hasKey ? Convert.ToBase64String(signer.ExportSubjectPublicKeyInfo()) : "";
         var game = TestGame.Launch(Profile.PastTutorial with
         {
             Settings = $$"""{ "apiUrl": "{{server.Address}}", "targetChannel": "android", "versionName": "1.0.11", "updatePublicKey": "{{key}}" }""",
         });
-        game.WaitUntil(() => game.Log.Any(entry => entry.ToString().Contains("fs.Length")), realTime: true);
+        game.WaitUntil(() => game.Log.Any(entry => Regex.IsMatch(entry.ToString(), "fs.Length|Apk.* Error")), realTime: true);
         return game;
     }
 
@@ -54,16 +55,19 @@ public sealed class UpdateTests : IDisposable
     [Theory]
     [InlineData("tampered")]
     [InlineData("short")]
+    [InlineData("dropped")]
+    [InlineData("not found")]
     [InlineData("installed")]
     [InlineData("no key")]
     public void Any_other_package_is_deleted_and_fetched_again_at_the_next_start(string flaw)
     {
         var package = Package(flaw == "installed" ? 11 : 12);
         if (flaw == "tampered") package[10] ^= 1;
-        using var game = Launch(flaw == "short" ? package[..40] : package, hasKey: flaw != "no key");
+        if (flaw == "dropped") server.CutShort = "downloadapk";
+        using var game = Launch(flaw switch { "short" => package[..40], "not found" => null, _ => package }, hasKey: flaw != "no key");
         Assert.Equal((false, false, false), (File.Exists(LoadingControl.GetAPKPath()), game.IsShowing("UpdateBtn"), Prefs.Has("apkPath")));
         if (flaw == "no key") return;
-        server.Answers["downloadapk"] = Package(12);
+        (server.Answers["downloadapk"], server.CutShort) = (Package(12), null);
         game.Relaunch();
         game.WaitUntil(() => game.IsShowing("UpdateBtn"), realTime: true);
     }

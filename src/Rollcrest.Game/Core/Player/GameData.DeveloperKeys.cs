@@ -16,21 +16,9 @@ public sealed partial class GameData
         var input = Input.Current;
         // A capital D in the player's name must not cost them their save.
         if (IsOpenGM && !TextField.AnyFocused && input.IsHeld(Key.LeftShift) && input.IsHeld(Key.D)) OnDeleteAll();
-        if (input.IsHeld(Key.Q) && IsRacing) AbandonRace();
+        if (input.IsHeld(Key.Q) && IsRacing) UIManager.Instance.AbandonRace();
         if (input.IsHeld(Key.O) && IsRacing) isShowKillUI = !isShowKillUI;
     }
 
     static bool IsRacing => GameManager.instance.gameState == GameState.playing;
-
-    static void AbandonRace()
-    {
-        var race = GameManager.instance;
-        race.gameState = GameState.pause;
-        race.CompeRecord.isCompleted = false;
-        race.CompeRecord.playerRank = race.PlayerRank;
-        EventManager.Instance.CompleteGame.Raise(race.CompeRecord);
-        UIManager.Instance.StopStaminaCoroutine();
-        UIManager.Instance.ReturnMainUI();
-        EventManager.Instance.UIClicked.Raise(UIClickType.closeOption);
-    }
 }

@@ -54,8 +54,9 @@ public partial class UIManager
 
     public void QuestPageClosed()
     {
-        // Only the way back to the lobby would ever lift the cover again.
+        // Only the way back to the lobby would ever lift the cover again, or bring back a counter that the page's rewards put away.
         if (isQuestPageOpened) overMask.Active = true;
+        else if (MainUI.Active) ShowCounters(Data.isShowGameUI);
         isQuestPageOpened = false;
     }
 

@@ -31,6 +31,7 @@ public sealed class OptionsUI : UIPopBoxBase
                 break;
             case "LanguageBtn":
                 WitchLanguage();
+                LanguageUI.KillTweens();
                 LanguageUI.Active = true;
                 LanguageUI.PopIn();
                 break;
@@ -110,13 +111,7 @@ public sealed class OptionsUI : UIPopBoxBase
     void LeaveRace()
     {
         FEventSDK.LogClickEvent("closeSetting");
-        Director.gameState = GameState.pause;
-        Director.CompeRecord.isCompleted = false;
-        Director.CompeRecord.playerRank = Director.PlayerRank;
-        EventManager.Instance.CompleteGame.Raise(Director.CompeRecord);
-        Hub.StopStaminaCoroutine();
-        Hub.ReturnMainUI();
-        EventManager.Instance.UIClicked.Raise(UIClickType.closeOption);
+        Hub.AbandonRace();
         Node.Destroy();
     }
 }

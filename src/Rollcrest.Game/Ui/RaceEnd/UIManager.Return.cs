@@ -13,6 +13,17 @@ public partial class UIManager
 
     bool isReturning;
 
+    /// <summary>Leaves a running race unfinished, with no result page.</summary>
+    public void AbandonRace()
+    {
+        Director.gameState = GameState.pause;
+        (Record.isCompleted, Record.playerRank) = (false, Director.PlayerRank);
+        Events.CompleteGame.Raise(Record);
+        StopStaminaCoroutine();
+        ReturnMainUI();
+        Events.UIClicked.Raise(UIClickType.closeOption);
+    }
+
     public void ReturnMainUI()
     {
         StartReturn(ResultUI);

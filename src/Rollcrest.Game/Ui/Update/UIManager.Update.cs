@@ -28,7 +28,7 @@ public partial class UIManager
         }
         else if (File.Exists(package.Path)) EngineLog.Info("重新下载:0");
 
-        var size = Web.Head(downloadUrl);
+        var size = Web.Size(downloadUrl);
         yield return size.Completion;
         if (size.Failed) EngineLog.Info("Get Apk Size Error:" + size.Error);
         else yield return Wait.For(Download(downloadUrl, package, size.ContentLength ?? 0));
