@@ -172,6 +172,17 @@ public class ActivityTests
     }
 
     [Fact]
+    public void TheRallyOpensOnArrivingAtTheSecondStage()
+    {
+        using var game = TestGame.Launch(RallyAhead with { Stage = 1, Wins = 4 });
+        Assert.True(LevelManager.instance.isRewardLevel());
+        game.FinishAs(1);
+        game.GoHome(until: "Left/RewardBtn");
+        game.Tap("Left/RewardBtn");
+        Assert.Equal((2, "True"), (Data.CurrentStageLevel, game.Saved.Text(Rally + "IsDayGotReward1")));
+    }
+
+    [Fact]
     public void TheRallyRunsThreeDaysAndAReservationSavesAVideo()
     {
         using var game = TestGame.Launch(RallyAhead);
