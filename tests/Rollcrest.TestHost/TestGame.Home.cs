@@ -7,7 +7,13 @@ public sealed partial class TestGame
     [
         "NOTHANKSBtn", "NoThanksBtn", "CloseBtn", "ContinueBtn", "ReturnBtn", "ReturnMainBtn", "collectBtn", "CollectBtn", "GiftPage", "Nothx",
         "continue_btn", "GetNow", "NextBtn", "ShopReturnBtn", "MessageOkBtn", "FreeBoxBtn", "ConfirmBtn", "DeclineBtn",
+        "CloseLanguageBtn", "BackBtn",
     ];
+
+    /// <summary>Seconds after which a page without a known way out is tried button by button.</summary>
+    const int Patience = 30;
+
+    readonly Random guesses = new(1);
 
     public bool IsInLobby => GameManager.instance.IsMainPageOpened && CanTap("StartBtn");
 
@@ -16,13 +22,13 @@ public sealed partial class TestGame
     public List<string> GoHome(string? until = null)
     {
         List<string> taken = [];
-        for (var second = 0; second < 90; second++)
+        for (var second = 0; second < 200; second++)
         {
             Wait(1);
             if (until is not null && IsShowing(until) || IsInLobby) return taken;
             if (Phone.Video.IsShowing) WatchVideo();
             else if (GameManager.instance.gameState == GameState.playing) new Autopilot(this).RideToEnd();
-            else if (WayOut() is { } button)
+            else if ((WayOut() ?? (second >= Patience ? AnyButton() : null)) is { } button)
             {
                 taken.Add(button.Path);
                 Tap(button);
@@ -39,5 +45,11 @@ public sealed partial class TestGame
 
             // Pages that hold the player until something is claimed or bought.
             ?? buttons.Find(button => button.Parent?.Name == "grid" && GameData.Instance.keys > 0 || button.Path.Contains("UpgradeBikeGuide"));
+    }
+
+    Node? AnyButton()
+    {
+        var buttons = Tappable().Where(button => button.TryGet<Toggle>() is not { IsOn: true }).ToList();
+        return buttons.Count == 0 ? null : buttons[guesses.Next(buttons.Count)];
     }
 }

@@ -16,7 +16,7 @@ sealed class RoadPieces(MapTheme theme)
     public Node Middle(int variant) => new("", Stretch(variant, 0));
 
     /// <summary>Runs on behind the start line, where the lobby's cameras look.</summary>
-    public Node Start() => new("", Stretch(2, -Roadside.Length), Stretch(0, 0), Gates.Start(theme).At(0, Sunk, 0));
+    public Node Start() => new("", Stretch(0, -Roadside.Length), Stretch(1, 0), Gates.Start(theme).At(0, Sunk, 0));
 
     /// <summary>Runs on to the horizon, so that the road is never seen to end.</summary>
     public Node End() => new("",

@@ -14,6 +14,15 @@ sealed class StagePictures : Scenario
         }
     }
 
+    public void Lobbies()
+    {
+        for (var stage = 1; stage <= 7; stage++)
+        {
+            Launch(Profile.PastTutorial with { Stage = stage, Wins = 1 }).Wait(2);
+            Shot($"stage-lobby-{stage}");
+        }
+    }
+
     public void StuckPoint()
     {
         var pilot = StartRace(Profile.PastTutorial with { Stage = 3, Wins = 2 });
