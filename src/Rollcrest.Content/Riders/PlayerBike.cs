@@ -88,10 +88,6 @@ static class PlayerBike
         punchSound = Assets.Sound("Sounds/Punch"),
         boxSound = Assets.Sound("Sounds/Crate"),
         cheerSound = Assets.Sound("Sounds/Cheer"),
-        killSound =
-        [
-            Assets.Sound("Sounds/Kill1"), Assets.Sound("Sounds/Kill2"), Assets.Sound("Sounds/Kill3"),
-            Assets.Sound("Sounds/Kill4"), Assets.Sound("Sounds/Kill5"),
-        ],
+        killSound = [.. Enumerable.Range(1, 8).Select(streak => Assets.Sound($"Sounds/Kill{streak}"))],
     };
 }

@@ -23,7 +23,7 @@ static class RaceContent
         var sun = new Node("Sun").With(new Light()).Turned(50, -114, 0);
         var assist = new Node("AssistLight").With(new Light { Intensity = 0.35f }).Turned(20, 66, 0).Hidden();
         camera.With(
-            new Speaker { Sound = Assets.Sound("Sounds/Music"), Loop = true, PlayOnEnable = true, Volume = MusicVolume },
+            new Speaker { Sound = Assets.Sound("Sounds/Music"), Enabled = false, Loop = true, PlayOnEnable = true, Volume = MusicVolume },
             new ArtEnvironmentController
             {
                 Main_light = sun,
