@@ -56,11 +56,17 @@ public sealed partial class Autopilot(TestGame game)
     /// <summary>Decides, moves the finger, and runs one frame.</summary>
     public void Step()
     {
+        MoveFinger();
+        game.Step();
+    }
+
+    /// <summary>Takes effect at the game's next step.</summary>
+    public void MoveFinger()
+    {
         if (Human is not null && Bike.is_onground) misjudgedAngle = (Human.NextSingle() - Human.NextSingle()) * WorstMisjudgement;
         if (!WantsToHold()) Lift();
         else if (!down || HoldsStraight) Press(HoldsStraight ? TestGame.Centre.X : FingerPlaceFor(Bike.Node.Position.X));
         else SteerFor(Aim?.Invoke() ?? (Human is null || Time.Frame % FramesBetweenLooks == 0 ? line = ChooseLine() : line));
-        game.Step();
     }
 
     /// <summary>Track units that the bike's target moves for each canvas unit of drag.</summary>
