@@ -34,11 +34,16 @@ public sealed class Renderer
     public void Attach(World world) => world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
 
     /// <param name="blend">How far the display is through the last tick, 0..1.</param>
-    public void Draw(World world, Surface surface, float blend) => Draw(world, surface, blend, Smooth, world.Display.RenderScale);
+    public void Draw(World world, Surface surface, float blend)
+    {
+        photographer.Hurried = true;
+        Draw(world, surface, blend, Smooth, world.Display.RenderScale);
+    }
 
     public byte[] CapturePng(World world, int width, int height)
     {
         using var target = new RenderTarget(width, height, smooth: false);
+        photographer.Hurried = false;
         Draw(world, target.Surface, blend: 1, smooth: true, renderScale: 1);
         return target.ToPng();
     }

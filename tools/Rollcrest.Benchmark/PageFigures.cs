@@ -32,11 +32,16 @@ static class PageFigures
             });
             var rest = bench.Frames(OpeningFrames);
             Report.Line($"First opening: {name}", $"{Math.Max(first.Worst, rest.Worst):0} ms, then {rest.Median:0.0} ms a frame", "50 ms");
-            bench.Game.Wait(1);
-            bench.Game.Tap(bench.Game.Tappable().Last(button => button.Name.Contains("Close") || button.Name.Contains("Back")));
-            bench.Game.Wait(1);
+            ReturnToLobby(bench.Game);
             bench.Frame();
         }
+    }
+
+    /// <summary>Closing one page may bring up another.</summary>
+    static void ReturnToLobby(TestGame game)
+    {
+        for (game.Wait(1); !game.CanTap("SettingBtn"); game.Wait(1))
+            game.Tap(game.Tappable().Last(button => button.Name is "CloseBtn" or "BackBtn" or "ShopReturnBtn"));
     }
 
     static void PopUp(EnumPopBoxType page) => EventManager.Instance.UIOpenPopBox.Raise(page);

@@ -3,34 +3,39 @@ namespace Rollcrest.Benchmark;
 /// <summary>One race to its end, with the HUD. The autopilot decides outside the measured time.</summary>
 static class RaceFigures
 {
-    const int StartFrames = 60, MostFrames = 3600;
+    const int StartFrames = 60;
+    const float BelowSkyRoad = 30;
 
     static bool Racing => GameManager.instance.gameState == GameState.playing;
 
-    public static void Print(Bench bench)
+    public static void Print(Bench bench, int mostFrames)
     {
         var pilot = new Autopilot(bench.Game);
-        UIManager.Instance.GameStart();
+        bench.Game.Tap("StartBtn");
         Report.Line("Race start", bench.Frames(StartFrames).Times);
 
-        Samples ticks = new(), frames = new();
+        Samples ticks = new(), frames = new(), groundFrames = new();
         var (count, meshes, triangles) = (0, 0, 0);
         var (fullCollections, processorTime) = (GC.CollectionCount(2), Environment.CpuUsage.TotalTime);
-        for (; count < MostFrames && Racing; count++)
+        for (; count < mostFrames && Racing; count++)
         {
             pilot.MoveFinger();
-            frames.Measure(() =>
-            {
-                ticks.Measure(bench.Tick);
-                bench.Draw();
-            });
+            if (GameManager.instance.player.Position.Y < BelowSkyRoad) groundFrames.Measure(() => frames.Measure(Frame));
+            else frames.Measure(Frame);
             (meshes, triangles) = (Math.Max(meshes, bench.Renderer.Drawn.Meshes), Math.Max(triangles, bench.Renderer.Drawn.Triangles));
         }
         Report.Line($"Race on stage {GameData.Instance.CurrentStageLevel}", $"{count} frames, up to {meshes} meshes and {triangles} triangles");
         Report.Line("Frame", frames.Times, "10 / 16 ms");
+        Report.Line("Frame, leaving out the sky road", groundFrames.Times, "10 / 16 ms");
         Report.Line("Frame, all threads together", $"{(Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / count:0.0} ms");
         Report.Line("Logic tick", ticks.Times, "0.25 ms");
         Report.Line("Logic tick's allocation", ticks.Allocation, "1 KB");
         Report.Line("Full collections in the race", $"{GC.CollectionCount(2) - fullCollections}", "0");
+
+        void Frame()
+        {
+            ticks.Measure(bench.Tick);
+            bench.Draw();
+        }
     }
 }

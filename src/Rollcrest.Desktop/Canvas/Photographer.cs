@@ -1,12 +1,19 @@
+using System.Diagnostics;
+
 namespace Rollcrest.Desktop;
 
 /// <summary>Takes the pictures of still and live sprites. That needs the scene painter, so it happens before a frame's own drawing begins.</summary>
 sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
 {
     const int KeepStillFrames = 7200, KeepLiveFrames = 60;
+    static readonly TimeSpan StillsBudget = TimeSpan.FromMilliseconds(6);
 
     readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillFrames);
     readonly GpuCache<(Sprite, int Width), RenderTarget> live = new(KeepLiveFrames);
+    readonly Stopwatch spentOnStills = new();
+
+    /// <summary>Leaves new stills for later frames once this one has had its share, so that a page full of them opens at once.</summary>
+    public bool Hurried { get; set; }
 
     public void Prepare(Sprite? sprite, Vector2 pixels, Stage stage, float blend)
     {
@@ -16,7 +23,8 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
         var key = (sprite, width);
         if (sprite.Still is { } build)
         {
-            sprites.Photographs[sprite] = stills.Find(key) ?? stills.Add(key, TakeStill(build(), stage, width, height));
+            if (stills.Find(key) is { } taken) sprites.Photographs[sprite] = taken;
+            else if (!Hurried || spentOnStills.Elapsed < StillsBudget) sprites.Photographs[sprite] = stills.Add(key, TakeStill(build, stage, width, height));
             return;
         }
         foreach (var camera in stage.Cameras)
@@ -33,13 +41,17 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
     {
         stills.EndFrame();
         live.EndFrame();
+        spentOnStills.Reset();
     }
 
-    GpuTexture TakeStill(Node tree, Stage stage, int width, int height)
+    GpuTexture TakeStill(Func<Node> build, Stage stage, int width, int height)
     {
+        spentOnStills.Start();
+        var tree = build();
         var target = new RenderTarget(width, height, smooth: true);
         scene.Draw(tree.FirstInTree<Camera>()!, stage, tree, Colour.Clear, target.Surface, blend: 1);
         target.Resolve();
+        spentOnStills.Stop();
         return target.DropAllButTexture();
     }
 }

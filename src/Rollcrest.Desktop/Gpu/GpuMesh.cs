@@ -3,17 +3,20 @@ namespace Rollcrest.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint array, vertices, indices;
-    readonly int count;
 
-    public GpuMesh(Mesh mesh)
+    public GpuMesh(Mesh mesh, MeshCells? cut)
     {
-        count = mesh.Indices.Length;
+        var order = cut?.Indices ?? mesh.Indices;
+        Cells = cut?.Cells;
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = mesh.Vertices) vertices = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
-        fixed (int* data = mesh.Indices) indices = Rlgl.LoadVertexBufferElement(data, count * sizeof(int), false);
+        fixed (int* data = order) indices = Rlgl.LoadVertexBufferElement(data, order.Length * sizeof(int), false);
         DescribeFloats(3, 3, 4, 2);
     }
+
+    /// <summary>Null for a mesh that is always drawn whole.</summary>
+    public MeshCells.Cell[]? Cells { get; }
 
     /// <summary>Declares the bound buffer's vertices as consecutive attributes of so many floats each.</summary>
     public static void DescribeFloats(params int[] sizes)
@@ -25,10 +28,10 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public void Draw()
+    public void Draw(int first, int count)
     {
         Rlgl.EnableVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, first * sizeof(int));
     }
 
     public void Dispose()

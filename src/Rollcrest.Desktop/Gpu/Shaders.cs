@@ -75,14 +75,16 @@ sealed class Shaders
         void main() { result = texture(picture, uv) * colour; }
         """;
 
-    // The corners' red carries the amount. The dither hides how few the samples are.
+    // The corners' red carries the amount. The dither hides how few the samples are, and that they are not filtered.
     const string SmearFragment = """
         in vec2 uv; in vec4 colour; uniform sampler2D picture; out vec4 result;
         void main() {
             vec2 away = uv - vec2(0.5, 0.52);
-            vec2 stride = away * colour.r * smoothstep(0.05, 0.3, dot(away, away)) * 0.022;
-            vec2 from = uv - stride * fract(dot(gl_FragCoord.xy, vec2(0.7548, 0.5698)));
-            result = (texture(picture, from) + texture(picture, from - stride) + texture(picture, from - stride * 2.0)) / 3.0;
+            vec2 size = vec2(textureSize(picture, 0));
+            vec2 stride = away * size * colour.r * smoothstep(0.05, 0.3, dot(away, away)) * 0.022;
+            vec2 from = uv * size - stride * fract(dot(gl_FragCoord.xy, vec2(0.7548, 0.5698)));
+            result = (texelFetch(picture, ivec2(from), 0) + texelFetch(picture, ivec2(from - stride), 0)
+                + texelFetch(picture, ivec2(from - stride * 2.0), 0)) / 3.0;
         }
         """;
 

@@ -62,8 +62,32 @@ sealed unsafe partial class ScenePainter
         if (mesh.Blend == Blend.Additive) Rlgl.DisableBackfaceCulling();
         else Rlgl.EnableBackfaceCulling();
         Gl.FrontFace(mirror > 0 ? Gl.Clockwise : Gl.Anticlockwise);
-        (meshes.Find(mesh.Mesh) ?? meshes.Add(mesh.Mesh, new(mesh.Mesh))).Draw();
+        var uploaded = meshes.Find(mesh.Mesh) ?? meshes.Add(mesh.Mesh, new(mesh.Mesh, MeshCells.AreWorthwhile(mesh) ? new(mesh.Mesh) : null));
+        if (uploaded.Cells is { } cells) DrawCellsInSight(uploaded, cells, model);
+        else DrawRun(uploaded, 0, mesh.Mesh.Indices.Length);
         MeshesDrawn++;
-        TrianglesDrawn += mesh.Mesh.Triangles;
+    }
+
+    /// <summary>Neighbours go in one call.</summary>
+    void DrawCellsInSight(GpuMesh mesh, MeshCells.Cell[] cells, in Matrix4x4 model)
+    {
+        var (first, count) = (0, 0);
+        foreach (var cell in cells)
+        {
+            if (view.Sees(cell.Bounds.Transformed(model), float.PositiveInfinity))
+            {
+                count += cell.Count;
+                continue;
+            }
+            DrawRun(mesh, first, count);
+            (first, count) = (cell.First + cell.Count, 0);
+        }
+        DrawRun(mesh, first, count);
+    }
+
+    void DrawRun(GpuMesh mesh, int first, int count)
+    {
+        if (count > 0) mesh.Draw(first, count);
+        TrianglesDrawn += count / 3;
     }
 }
