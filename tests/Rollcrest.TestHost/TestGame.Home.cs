@@ -47,9 +47,10 @@ public sealed partial class TestGame
             ?? buttons.Find(button => button.Parent?.Name == "grid" && GameData.Instance.keys > 0 || button.Path.Contains("UpgradeBikeGuide"));
     }
 
+    /// <summary>Leaves switches that are on alone, since the consent dialog wants all of its own on.</summary>
     Node? AnyButton()
     {
-        var buttons = Tappable().Where(button => button.TryGet<Toggle>() is not { IsOn: true }).ToList();
+        var buttons = Tappable().Where(button => button.Find("circle") is not { LocalPosition.X: > 0 }).ToList();
         return buttons.Count == 0 ? null : buttons[guesses.Next(buttons.Count)];
     }
 }
