@@ -1,7 +1,5 @@
 namespace Rollcrest.Content;
 
-enum Wave { Sine, Soft, Bell, Reed, Saw }
-
 /// <summary>A length of silence that voices are recorded onto. Times are seconds; on a loop, what runs past the end wraps round.</summary>
 sealed class Tape(float seconds, bool loops = false)
 {

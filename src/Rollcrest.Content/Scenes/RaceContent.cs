@@ -3,7 +3,7 @@ namespace Rollcrest.Content;
 /// <summary>The race director, the track builder, and the light, weather and music around them.</summary>
 static class RaceContent
 {
-    const float MusicVolume = 0.45f;
+    const float MusicVolume = 0.6f;
 
     public static Node Director() => new Node("GameManager").With(
         new GameConfig(),

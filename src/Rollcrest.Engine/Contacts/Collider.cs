@@ -1,9 +1,5 @@
 namespace Rollcrest.Engine;
 
-/// <summary>The layers that rays can ask for.</summary>
-[Flags]
-public enum Layers { None = 0, Ground = 1, BoostPlatform = 2 }
-
 /// <summary>A box in its node's space. Contacts use the upright box around it; rays use its true shape.</summary>
 public sealed class Collider(Vector3 centre, Vector3 size) : Component
 {

@@ -1,7 +1,5 @@
 namespace Rollcrest.Engine;
 
-public readonly record struct RayHit(Vector3 Point, float Distance, Collider Collider);
-
 public static class Rays
 {
     /// <summary>The nearest solid on one of the layers.</summary>

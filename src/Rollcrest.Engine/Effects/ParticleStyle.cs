@@ -1,17 +1,5 @@
 namespace Rollcrest.Engine;
 
-public enum ParticleShape { Glow, Puff, Flame, Spark, Star, Ring, Petal, Flake, Confetti, Shard, Drop, Heart }
-
-/// <summary>A value drawn between two bounds. A plain number converts to a range without play.</summary>
-public readonly record struct Spread(float Min, float Max)
-{
-    public static implicit operator Spread(float value) => new(value, value);
-
-    public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
-
-    internal float Draw(Random random) => Min + (Max - Min) * random.NextSingle();
-}
-
 /// <summary>How an effect emits, and how each particle moves and fades. Lengths are in the node's units, times in seconds.</summary>
 public sealed record ParticleStyle
 {

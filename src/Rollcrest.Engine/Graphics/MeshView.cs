@@ -1,7 +1,5 @@
 namespace Rollcrest.Engine;
 
-public enum Blend { Opaque, Transparent, Additive }
-
 public sealed class MeshView(Mesh mesh) : Visual
 {
     public Mesh Mesh { get; set; } = mesh;

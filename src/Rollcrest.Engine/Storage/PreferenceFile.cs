@@ -3,9 +3,6 @@ using System.Text.Json;
 
 namespace Rollcrest.Engine;
 
-/// <summary>A number, unless <paramref name="Text"/> is set.</summary>
-readonly record struct Preference(double Number, string? Text);
-
 /// <summary>preferences.json and its previous good copy. Whenever the process dies, one of the two is whole.</summary>
 sealed class PreferenceFile(string folder)
 {

@@ -1,8 +1,5 @@
 namespace Rollcrest.Engine;
 
-/// <summary>How a partly filled image is cut: from the left, from the bottom, or round from the top.</summary>
-public enum FillMode { None, Horizontal, Vertical, Clockwise, Anticlockwise }
-
 /// <summary>A sprite, sliced when it has a border; a plain rectangle of colour without one.</summary>
 public sealed class Image : Graphic
 {

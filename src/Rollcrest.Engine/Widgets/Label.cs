@@ -1,7 +1,5 @@
 namespace Rollcrest.Engine;
 
-public enum TextAlign { Centre, Left, Right, TopLeft }
-
 /// <summary>Text that shrinks until it fits its rectangle. It may hold &lt;color=#RRGGBB&gt; and &lt;size=N&gt; runs.</summary>
 public sealed class Label : Graphic
 {

@@ -1,0 +1,3 @@
+namespace Rollcrest.Content;
+
+enum Wave { Sine, Soft, Bell, Reed, Saw }

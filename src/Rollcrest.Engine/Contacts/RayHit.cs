@@ -1,0 +1,3 @@
+namespace Rollcrest.Engine;
+
+public readonly record struct RayHit(Vector3 Point, float Distance, Collider Collider);

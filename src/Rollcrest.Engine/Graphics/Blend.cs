@@ -1,0 +1,3 @@
+namespace Rollcrest.Engine;
+
+public enum Blend { Opaque, Transparent, Additive }

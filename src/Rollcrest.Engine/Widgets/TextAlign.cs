@@ -1,0 +1,3 @@
+namespace Rollcrest.Engine;
+
+public enum TextAlign { Centre, Left, Right, TopLeft }

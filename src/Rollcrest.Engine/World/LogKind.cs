@@ -1,0 +1,3 @@
+namespace Rollcrest.Engine;
+
+public enum LogKind { Info, Warning, Error, Exception }
