@@ -5,7 +5,7 @@ public sealed class Renderer
 {
     const float FaintestBlur = 0.02f, SmallestRenderScale = 0.25f;
     const int PhotoWidth = 720, PhotoHeight = 1280;
-    static readonly Vector2 PhotographInWorld = new(256);
+    static readonly Vector2 PhotographInWorld = new(256), IconPixels = new(93);
 
     readonly Shaders shaders = new();
     readonly Batch batch = new();
@@ -16,6 +16,7 @@ public sealed class Renderer
     readonly CanvasPainter canvas;
     readonly Photographer photographer;
     RenderTarget? offscreen;
+    Sprite? rehearsal;
 
     public Renderer(Library library)
     {
@@ -23,6 +24,7 @@ public sealed class Renderer
         scene = new(shaders, batch, sprites, texts);
         canvas = new(shaders, batch, sprites, texts);
         photographer = new(scene, sprites);
+        rehearsal = library.Names<Sprite>().Select(library.Find<Sprite>).FirstOrDefault(sprite => sprite?.Still is not null);
     }
 
     /// <summary>Multisampling doubles the cost of a frame on a software renderer, so there it starts switched off.</summary>
@@ -69,6 +71,10 @@ public sealed class Renderer
 
     void TakePhotographs(Stage stage, IReadOnlyList<CanvasItem> items, Surface surface, float blend)
     {
+        // The driver stalls over its first photograph, which had better be behind the loading screen than as a page opens.
+        photographer.Prepare(rehearsal, IconPixels, stage, blend);
+        rehearsal = null;
+
         for (var i = 0; i < items.Count; i++)
         {
             if (items[i].Graphic is Image { Sprite: { } sprite } && SpriteTextures.IsPhotograph(sprite))

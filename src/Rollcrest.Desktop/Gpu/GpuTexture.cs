@@ -10,9 +10,12 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(int width, int height, nint pixels = 0, bool mipmapped = false, bool repeats = false)
     {
         (Width, Height) = (width, height);
-        Id = Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        var levels = mipmapped ? BitOperations.Log2((uint)Math.Max(width, height)) + 1 : 1;
+        fixed (byte* chain = mipmapped ? MipChain.Of((byte*)pixels, width, height, levels) : null)
+        {
+            Id = Rlgl.LoadTexture(mipmapped ? chain : (void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+        }
         Bind();
-        if (mipmapped) Gl.GenerateMipmap(Gl.Texture2D);
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, mipmapped ? Gl.Mipmapped : Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         Gl.TexParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
