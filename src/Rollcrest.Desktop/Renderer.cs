@@ -5,7 +5,10 @@ public sealed class Renderer
 {
     const float FaintestBlur = 0.02f, SmallestRenderScale = 0.25f;
     const int PhotoWidth = 720, PhotoHeight = 1280;
-    static readonly Vector2 PhotographInWorld = new(256), IconPixels = new(93);
+    static readonly Vector2 PhotographInWorld = new(256);
+
+    /// <summary>Like most icons, not a power of two: a rehearsal at such a size does not spare them the stall.</summary>
+    static readonly Vector2 IconPixels = new(93);
 
     readonly Shaders shaders = new();
     readonly Batch batch = new();
