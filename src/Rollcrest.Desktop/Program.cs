@@ -37,7 +37,7 @@ static class Program
         if (!library.HasScene(options.Scene)) throw new StartException($"There is no scene named \"{options.Scene}\".");
 
         var renderer = new Renderer(library);
-        using var world = new World(new(folder.Path, library));
+        using var world = OpenWorld(folder.Path, library);
         if (options.Language is { } language) Prefs.SetText("CurrentLanguage", language);
         Phone.Install(world);
         world.Platform.Browser = Browser.Open;
@@ -46,5 +46,17 @@ static class Program
         world.Start(options.Scene);
         WindowIcon.Show(icon.Result);
         new GameLoop(window, renderer, world).Run(() => signals.Raised);
+    }
+
+    static World OpenWorld(string folder, Library library)
+    {
+        try
+        {
+            return new(new(folder, library));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The saved game cannot be read: {error.Message}");
+        }
     }
 }

@@ -22,9 +22,5 @@ sealed class InputReader(Window window, Input input)
     {
         if (key is KeyboardKey.Backspace) input.ReportTyped("\b");
         if (key is KeyboardKey.Enter or KeyboardKey.KpEnter) input.ReportTyped("\n");
-        foreach (var (real, game) in Keys)
-        {
-            if (real == key) input.ReportKey(game, down: true);
-        }
     }
 }

@@ -37,6 +37,7 @@ public sealed class Collider(Vector3 centre, Vector3 size) : Component
 
     internal int Slot { get; set; } = -1;
     internal Vector3? LastBodyPosition { get; set; }
+    internal int LastBodyTeleports { get; set; }
 
     public static Collider Trigger(Vector3 centre, Vector3 size) => new(centre, size) { IsTrigger = true };
 

@@ -67,8 +67,9 @@ public sealed class Contacts
     {
         var position = collider.Owner.Position;
         var move = position - (collider.LastBodyPosition ?? position);
-        collider.LastBodyPosition = position;
-        return collider.Owner.JustTeleported || move.LengthSquared() > Node.LongestStep * Node.LongestStep ? Vector3.Zero : move;
+        var jumped = collider.Owner.JustTeleported || collider.Owner.Teleports != collider.LastBodyTeleports;
+        (collider.LastBodyPosition, collider.LastBodyTeleports) = (position, collider.Owner.Teleports);
+        return jumped || move.LengthSquared() > Node.LongestStep * Node.LongestStep ? Vector3.Zero : move;
     }
 
     void FindMeetings(ReadOnlySpan<Swept> all)

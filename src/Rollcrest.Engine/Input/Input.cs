@@ -5,7 +5,6 @@ public sealed partial class Input
 {
     readonly Queue<(Vector2 Position, bool Down)> reports = new();
     readonly HashSet<Key> heldKeys = [];
-    readonly HashSet<Key> pressedKeys = [];
     bool lastReportedDown;
 
     public static Input Current => World.Current.Input;
@@ -22,8 +21,6 @@ public sealed partial class Input
 
     public bool IsHeld(Key key) => heldKeys.Contains(key);
 
-    public bool WasPressed(Key key) => pressedKeys.Contains(key);
-
     /// <summary>Presses and releases are queued and take a tick each, so a click between two ticks is never lost.</summary>
     public void ReportPointer(Vector2 position, bool down)
     {
@@ -35,7 +32,7 @@ public sealed partial class Input
     public void ReportKey(Key key, bool down)
     {
         if (!down) heldKeys.Remove(key);
-        else if (heldKeys.Add(key)) pressedKeys.Add(key);
+        else heldKeys.Add(key);
     }
 
     public void ReportTyped(string text) => Typed += text;
@@ -54,7 +51,6 @@ public sealed partial class Input
     internal void EndTick()
     {
         PointerPressed = PointerReleased = false;
-        pressedKeys.Clear();
         Typed = "";
     }
 }

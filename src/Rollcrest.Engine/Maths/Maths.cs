@@ -36,9 +36,6 @@ public static class Maths
 
     public static Vector3 Normalised(this Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : Vector3.Zero;
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
-        Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalised() * step;
-
     /// <summary>Applied about z, then x, then y. A positive x looks down and a positive y turns right.</summary>
     public static Quaternion Euler(Vector3 angles) =>
         Quaternion.CreateFromYawPitchRoll(angles.Y * ToRadians, angles.X * ToRadians, angles.Z * ToRadians);

@@ -82,19 +82,16 @@ public sealed partial class Node
 
     public void LookAt(Vector3 point) => Rotation = Maths.Facing(point - Position);
 
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.CreateFromAxisAngle(axis.Normalised(), degrees * Maths.ToRadians);
-        Position = point + Vector3.Transform(Position - point, turn);
-        Rotation = turn * Rotation;
-    }
-
     /// <summary>Moves without touching anything on the way and without being drawn in between.</summary>
     public void Teleport(Vector3 position)
     {
         Position = position;
+        Teleports++;
         MarkTeleported();
     }
+
+    /// <summary>Lets the contacts notice a jump that came after their sweep of the same tick.</summary>
+    internal int Teleports { get; private set; }
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 

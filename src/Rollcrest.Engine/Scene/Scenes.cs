@@ -16,6 +16,4 @@ public static class Scenes
             .Select(node => steps.Length == 1 ? node : node.Find(steps[1]))
             .FirstOrDefault(node => node is not null);
     }
-
-    public static Node? FindTagged(string tag) => World.Current.Root.Tree().FirstOrDefault(node => node.ActiveInScene && node.Tag == tag);
 }

@@ -53,6 +53,9 @@ sealed class PreferenceFile(string folder)
         json.WriteEndObject();
     }
 
+    /// <summary>A number too large to hold reads as infinity, which could never be written back.</summary>
+    static double Finite(double number) => double.IsFinite(number) ? number : throw new FormatException();
+
     static Dictionary<string, Preference>? TryRead(string path)
     {
         if (!File.Exists(path)) return null;
@@ -64,7 +67,7 @@ sealed class PreferenceFile(string folder)
             {
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
                     ? new(0, entry.Value.GetString())
-                    : new(entry.Value.GetDouble(), null);
+                    : new(Finite(entry.Value.GetDouble()), null);
             }
             return values;
         }

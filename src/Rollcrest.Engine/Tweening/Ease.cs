@@ -1,3 +1,3 @@
 namespace Rollcrest.Engine;
 
-public enum Ease { Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InSine, OutSine, InOutSine, InExpo, OutExpo, InBack, OutBack, InOutBack, OutElastic, OutBounce }
+public enum Ease { Linear, InQuad, OutQuad, InCubic, OutCubic, InSine, OutSine, InOutSine, InExpo, InBack, OutBack }

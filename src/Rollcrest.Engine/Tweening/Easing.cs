@@ -8,19 +8,14 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => 1 - Ease.InQuad.Apply(1 - t),
-        Ease.InOutQuad => InOut(Ease.InQuad, t, overshoot),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => 1 - Ease.InCubic.Apply(1 - t),
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
         Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
         Ease.InOutSine => InOut(Ease.InSine, t, overshoot),
         Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
-        Ease.OutExpo => 1 - Ease.InExpo.Apply(1 - t),
         Ease.InBack => t * t * ((overshoot + 1) * t - overshoot),
         Ease.OutBack => 1 - Ease.InBack.Apply(1 - t, overshoot),
-        Ease.InOutBack => InOut(Ease.InBack, t, overshoot),
-        Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
-        Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * MathF.PI * 2.5f)) * (1 - t * t) * (1 - t * t),
         _ => t,
     };
 

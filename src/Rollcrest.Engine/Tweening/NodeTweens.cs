@@ -32,13 +32,6 @@ public static class NodeTweens
         return t => node.LocalEuler = from + turn * t;
     });
 
-    /// <summary>By exactly these angles, whole turns included.</summary>
-    public static Tween TurnLocalBy(this Node node, Vector3 angles, float seconds) => new(node, seconds, () =>
-    {
-        var from = node.LocalRotation;
-        return t => node.LocalRotation = from * Maths.Euler(angles * t);
-    });
-
     /// <summary>Swings out by <paramref name="amount"/> and settles where it began. Elasticity is how far it swings the other way.</summary>
     public static Tween PunchScale(this Node node, Vector3 amount, float seconds, int swingsPerSecond = 10, float elasticity = 1) =>
         Punch(node, () => node.Scale, v => node.Scale = v, amount, seconds, swingsPerSecond, elasticity);
@@ -46,20 +39,10 @@ public static class NodeTweens
     public static Tween PunchPosition(this Node node, Vector3 amount, float seconds, int swingsPerSecond = 10, float elasticity = 1) =>
         Punch(node, () => node.LocalPosition, v => node.LocalPosition = v, amount, seconds, swingsPerSecond, elasticity);
 
-    public static Tween PunchRotation(this Node node, Vector3 amount, float seconds, int swingsPerSecond = 10, float elasticity = 1) =>
-        Punch(node, () => node.LocalEuler, v => node.LocalEuler = v, amount, seconds, swingsPerSecond, elasticity);
-
     public static void KillTweens(this SceneObject target)
     {
         foreach (var tween in World.Current.Tweens.Of(target)) tween.Kill();
     }
-
-    public static void PauseTweens(this SceneObject target, bool paused = true)
-    {
-        foreach (var tween in World.Current.Tweens.Of(target)) tween.Paused = paused;
-    }
-
-    public static bool IsTweening(this SceneObject target) => World.Current.Tweens.Of(target).Any();
 
     static Tween Punch(Node node, Func<Vector3> read, Action<Vector3> write, Vector3 amount, float seconds, int swingsPerSecond, float elasticity) =>
         new Tween(node, seconds, () =>

@@ -1,6 +1,6 @@
 namespace Rollcrest.Engine;
 
-/// <summary>Tweens, pauses and calls on one timeline. A looped sequence starts again from the top.</summary>
+/// <summary>Tweens and calls on one timeline. A looped sequence starts again from the top.</summary>
 public sealed class Sequence(SceneObject owner) : Tween(owner, 0, null)
 {
     readonly List<Step> steps = [];
@@ -18,13 +18,6 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, 0, null)
         tween.InSequence = true;
         steps.Add(new(at, tween, null));
         Seconds = MathF.Max(Seconds, at + tween.TotalSeconds);
-        return this;
-    }
-
-    public Sequence Pause(float seconds)
-    {
-        lastStart = Seconds;
-        Seconds += seconds;
         return this;
     }
 

@@ -10,7 +10,7 @@ public class Tween
 
     readonly Func<Action<float>>? begin;
     Action<float>? apply;
-    Action? completed, stepped;
+    Action? completed;
     Ease ease = Ease.OutQuad;
     float overshoot = Easing.UsualOvershoot;
     float delay;
@@ -28,7 +28,6 @@ public class Tween
     public SceneObject Target { get; }
     public bool Paused { get; set; }
     public bool IsAlive => !Ended && !Target.IsDestroyed;
-    public bool UsesRealTime { get; private set; }
 
     protected float Seconds { get; set; }
     internal bool Ended { get; private set; }
@@ -68,21 +67,9 @@ public class Tween
         return this;
     }
 
-    public Tween InRealTime()
-    {
-        UsesRealTime = true;
-        return this;
-    }
-
     public Tween Then(Action action)
     {
         completed += action;
-        return this;
-    }
-
-    public Tween EachStep(Action action)
-    {
-        stepped += action;
         return this;
     }
 
@@ -104,7 +91,6 @@ public class Tween
         var round = finished ? (int)rounds - 1 : (int)rounds;
         var progress = rounds - round;
         Show(yoyo && round % 2 == 1 ? 1 - progress : progress, round);
-        stepped?.Invoke();
 
         if (!finished || Ended) return;
         Ended = !InSequence;

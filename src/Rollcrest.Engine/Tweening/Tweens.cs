@@ -16,7 +16,7 @@ public sealed class Tweens
         {
             var tween = running[i];
             if (tween.InSequence || tween.Paused) continue;
-            try { tween.Advance(tween.UsesRealTime ? Time.RealDelta : seconds); }
+            try { tween.Advance(seconds); }
             catch (Exception error)
             {
                 tween.Kill();

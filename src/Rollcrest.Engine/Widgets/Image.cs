@@ -12,9 +12,4 @@ public sealed class Image : Graphic
 
     public FillMode FillMode { get; set; }
     public float Fill { get; set => field = Maths.Clamp01(value); } = 1;
-
-    public void UseNativeSize()
-    {
-        if (Sprite is not null) Node.Size = Sprite.Size;
-    }
 }

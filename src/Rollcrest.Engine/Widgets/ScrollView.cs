@@ -15,8 +15,6 @@ public sealed class ScrollView(Node content, bool horizontal) : Component, IDrag
 
     int Axis => horizontal ? 0 : 1;
 
-    public void StopMoving() => velocity = 0;
-
     void IDragListener.OnDragBegin(Vector2 point)
     {
         dragging = true;

@@ -13,8 +13,6 @@ public static class WidgetShortcuts
 
     public static Tween FadeTo(this Group group, float alpha, float seconds) => Tween.Value(group, () => group.Alpha, v => group.Alpha = v, alpha, seconds);
 
-    public static Tween FillTo(this Image image, float fill, float seconds) => Tween.Value(image, () => image.Fill, v => image.Fill = v, fill, seconds);
-
     public static Tween ColourTo(this Graphic graphic, Colour colour, float seconds) => new(graphic, seconds, () =>
     {
         var from = graphic.Colour;

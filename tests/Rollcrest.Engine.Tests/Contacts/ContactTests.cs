@@ -35,6 +35,18 @@ public class ContactTests : WorldTest
         Assert.Empty(Heard);
     }
 
+    [Fact]
+    public void ATeleportMadeDuringAContactIsNotSweptInTheNextTick()
+    {
+        Gate("Gate", 3);
+        Gate("Portal", 0).Add(new Probe(step =>
+        {
+            if (step.StartsWith("begin")) bike.Teleport(new(0, 0, 5));
+        }));
+        Step(3);
+        Assert.Equal(["Bike begin Portal", "Bike end Portal"], Heard);
+    }
+
     [Theory]
     [InlineData(5f, 11f, Layers.BoostPlatform, 1.5f)]
     [InlineData(0.2f, 11f, Layers.BoostPlatform, null)]

@@ -28,6 +28,7 @@ public class PreferenceStoreTests : WorldTest
     [InlineData("{\"coins\": 2")]
     [InlineData("")]
     [InlineData("[2]")]
+    [InlineData("{\"coins\": 1e999}")]
     [InlineData("{\"coins\": [2]}")]
     public void ADamagedFileIsSetAsideAndThePreviousCopyIsUsed(string damaged)
     {
