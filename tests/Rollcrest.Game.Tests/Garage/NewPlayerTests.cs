@@ -18,6 +18,9 @@ public class NewPlayerTests
         game.Tap("StartGaneBtn");
         Assert.True(new Autopilot(game).RideToEnd());
         game.GoHome(until: "UpgradeBikeGuide");
+
+        // Whether a trial is offered above the guide is a matter of chance.
+        if (game.IsShowing("TryRewardUI(Clone)")) game.Tap("NOTHANKSBtn", waitAtMost: 10);
         game.Tap("UpgradeSpeedBtn");
         game.GoHome();
         Assert.Equal((2, 11), (Data.CurrentSpeedLevel, Data.CurrentUseRiderId));

@@ -37,7 +37,7 @@ public sealed class SettingsPageTests
         game.Wait(0.5f);
         Assert.False(game.IsShowing("LanguageBtn"));
         game.Tap("ReturnMainBtn");
-        game.Tap("NOTHANKSBtn", waitAtMost: 10);
+        game.GoHome();
         game.WaitUntil(() => game.CanTap("SettingBtn"));
         Assert.Equal([false], completions);
     }
