@@ -36,6 +36,8 @@ public sealed class Renderer
     /// <summary>What the main camera drew in the last frame.</summary>
     public (int Meshes, int Triangles) Drawn => (scene.MeshesDrawn, scene.TrianglesDrawn);
 
+    public static int Textures => GpuTexture.Alive;
+
     public void Attach(World world) => world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
 
     /// <param name="blend">How far the display is through the last tick, 0..1.</param>

@@ -13,7 +13,9 @@ static class Program
         var stage = new Option<int>("--stage") { Description = "The stage to ride.", DefaultValueFactory = _ => HeaviestStage };
         var frames = new Option<int>("--frames") { Description = "Leaves the race after so many frames.", DefaultValueFactory = _ => WholeRace };
         var smooth = new Option<bool>("--smooth") { Description = "Multisamples even on a software renderer." };
-        var command = new RootCommand("Measures the game's speed.") { stage, frames, smooth };
+        var soak = new Command("soak", "Rides 200 races and prints what the game holds on to.");
+        soak.SetAction(_ => Soak.Print());
+        var command = new RootCommand("Measures the game's speed.") { stage, frames, smooth, soak };
         command.SetAction(given => Measure(given.GetValue(stage), given.GetValue(frames), given.GetValue(smooth)));
         return command.Parse(args).Invoke();
     }

@@ -10,6 +10,7 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(int width, int height, nint pixels = 0, bool mipmapped = false, bool repeats = false)
     {
         (Width, Height) = (width, height);
+        Alive++;
         var levels = mipmapped ? BitOperations.Log2((uint)Math.Max(width, height)) + 1 : 1;
         fixed (byte* chain = mipmapped ? MipChain.Of((byte*)pixels, width, height, levels) : null)
         {
@@ -21,6 +22,8 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameter(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
         Gl.TexParameter(Gl.Texture2D, Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
     }
+
+    public static int Alive { get; private set; }
 
     public uint Id { get; }
     public int Width { get; }
@@ -42,5 +45,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Bind() => Rlgl.EnableTexture(Id);
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        Alive--;
+        Rlgl.UnloadTexture(Id);
+    }
 }
