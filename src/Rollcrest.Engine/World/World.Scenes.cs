@@ -17,7 +17,7 @@ public sealed partial class World
         foreach (var old in Root.Children.Where(node => !node.SurvivesSceneLoads).ToArray()) old.DestroyNow();
         SceneName = name;
 
-        // The whole scene is in place before the first creation step, which may look for any of it.
+        // Attached hidden and then shown one by one, so that creation steps run in the order of the list.
         var active = nodes.Where(node => node.Active).ToArray();
         foreach (var node in nodes) node.Hidden().SetParent(Root);
         foreach (var node in active) node.Active = true;
