@@ -16,8 +16,33 @@ public class TextLayoutTests
     [InlineData("one\n\ntwo", 500, "one||two")]
     [InlineData("あいうえおかき", 125, "あいうえ|おかき")]
     [InlineData("あいうえ。おか", 125, "あいう|え。おか")]
+    [InlineData("あいうえお。", 125, "あいう|えお。")]
+    [InlineData("あいうえお。\nかきくけこ", 125, "あいう|えお。|かきく|けこ")]
+    [InlineData("ab cd e", 80, "ab cd|e")]
     public void LinesBreakWhereAReaderExpects(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(Parse(text), new(width, 500), wraps: true).Lines.Select(line => TextOf(line.Glyphs))));
+
+    [Fact]
+    public void NoChineseOrJapaneseParagraphEndsOnOneCharacterAlone()
+    {
+        var lone = new List<string>();
+        foreach (var (term, language, text) in Catalogue.Library.Texts.All.Where(entry => entry.Language is "CN" or "JP"))
+        {
+            for (var characters = 5; characters <= 16; characters++)
+            {
+                var lines = new TextLayout(Parse(text), new(characters * FontSize, 5000), wraps: true).Lines.Select(line => TextOf(line.Glyphs)).ToList();
+                var paragraphs = text.Split('\n').Where(paragraph => paragraph.Length > 0).ToList();
+                for (var (line, paragraph) = (0, 0); paragraph < paragraphs.Count; paragraph++)
+                {
+                    var (taken, first) = (0, line);
+                    while (taken < paragraphs[paragraph].Replace(" ", "").Length) taken += lines[line++].Replace(" ", "").Length;
+                    if (line - first > 1 && lines[line - 1].Trim("。、！？」』）".ToCharArray()).Length == 1 && lines[line - 2][^1] >= 0x2E80)
+                        lone.Add($"{term} {language} at {characters}: {string.Join('|', lines[first..line])}");
+                }
+            }
+        }
+        Assert.True(lone.Count == 0, string.Join('\n', lone.Take(20)));
+    }
 
     [Theory]
     [InlineData("Congratulations", true)]

@@ -30,6 +30,7 @@ public sealed class TextLayout
     void Break(float width, bool splitsWords)
     {
         Lines.Clear();
+        var ranges = new List<(int Start, int End)>();
         var (start, lastChance, used) = (0, 0, 0f);
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -39,10 +40,42 @@ public sealed class TextLayout
             var overflows = used > width && !glyphs[i].IsSpace && (lastChance > start || splitsWords && i > start);
             if (!isFeed && !overflows) continue;
             var next = isFeed ? i + 1 : lastChance > start ? lastChance : i;
-            AddLine(start, next);
+            ranges.Add((start, next));
             (start, used, i) = (next, 0, next - 1);
         }
-        if (start < glyphs.Count || Lines.Count == 0) AddLine(start, glyphs.Count);
+        if (start < glyphs.Count || ranges.Count == 0) ranges.Add((start, glyphs.Count));
+        for (var line = 1; line < ranges.Count; line++) KeepCompany(ranges, line, width);
+        foreach (var (from, to) in ranges) AddLine(from, to);
+    }
+
+    /// <summary>
+    /// A paragraph of Chinese or Japanese that ends in one character and its full stop reads as cut off: the line before
+    /// hands down its last character (or two, where the last may not start a line) when the last line has room.
+    /// </summary>
+    void KeepCompany(List<(int Start, int End)> ranges, int line, float width)
+    {
+        var ((start, end), (before, _)) = (ranges[line], ranges[line - 1]);
+        bool EndsParagraph(int stop) => stop == glyphs.Count || glyphs[stop - 1].Rune.Value == '\n';
+        if (!EndsParagraph(end) || EndsParagraph(start) || !IsLone(start, end)) return;
+        for (var moved = start - 1; moved >= before + 2; moved--)
+        {
+            if (!MayBreakBefore(moved)) continue;
+            if (WidthOf(moved, end) > width) return;
+            (ranges[line - 1], ranges[line]) = ((before, moved), (moved, end));
+            return;
+        }
+    }
+
+    bool IsLone(int start, int end)
+    {
+        var letters = glyphs[start..end].Where(glyph => !glyph.IsSpace && !NeverStartALine.Contains((char)glyph.Rune.Value)).ToList();
+        return letters is [var only] && (IsIdeographic(only) || IsIdeographic(glyphs[start - 1]));
+    }
+
+    float WidthOf(int start, int end)
+    {
+        while (end > start && glyphs[end - 1].IsSpace) end--;
+        return glyphs[start..end].Sum(glyph => glyph.Width);
     }
 
     void AddLine(int start, int end)
@@ -56,11 +89,12 @@ public sealed class TextLayout
     // Chinese and Japanese break between any two characters; Korean, like the Latin languages, at spaces.
     bool MayBreakBefore(int index)
     {
-        static bool IsIdeographic(Glyph glyph) => glyph.Rune.Value is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
         Glyph before = glyphs[index - 1], after = glyphs[index];
         if (after.IsSpace || NeverStartALine.Contains((char)after.Rune.Value) || NeverEndALine.Contains((char)before.Rune.Value)) return false;
         return before.IsSpace || IsIdeographic(before) || IsIdeographic(after);
     }
+
+    static bool IsIdeographic(Glyph glyph) => glyph.Rune.Value is >= 0x2E80 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 
     public sealed record Line(List<Glyph> Glyphs, float Width, float Height);
 }
