@@ -20,6 +20,14 @@ public sealed partial class TestGame
     public static bool CanTap(Node node) =>
         PointerRouter.ControlAt(node.CanvasRect.Centre) is { TakesInput: true } control && control == node.FirstAbove<Control>();
 
+    /// <summary>How far apart two widgets lie on the canvas, across or up; below 0 when one is drawn over the other.</summary>
+    public static float Gap(Node one, Node other)
+    {
+        var (a, b) = (one.CanvasRect, other.CanvasRect);
+        var apart = Vector2.Max(b.Min - a.Max, a.Min - b.Max);
+        return MathF.Max(apart.X, apart.Y);
+    }
+
     /// <summary>Every control that a finger could work now, from the back to the front.</summary>
     public IEnumerable<Node> Tappable() => World.Root.AllInTree<Control>().Where(c => c.IsRunning).Select(c => c.Node).Where(CanTap);
 

@@ -2,7 +2,8 @@ namespace Rollcrest.Content;
 
 static class SuitPanel
 {
-    const float Width = 226, Step = 30;
+    // Two labels share a line, one from each side; the gap keeps a shrunken name from running into its figure.
+    const float Width = 226, Inner = Width - 20, Gap = 14, Step = 30;
 
     public static Node Build()
     {
@@ -10,19 +11,25 @@ static class SuitPanel
 
         Label Cell(int line, float width, TextAlign side)
         {
-            var label = Kit.Text("Text", 22, width).Tinted(Colour.White).Aligned(side).FromTop(28 + line * Step, x: (Width - 20 - width) / (side == TextAlign.Left ? -2 : 2));
+            var label = Kit.Text("Text", 22, width).Tinted(Colour.White).Aligned(side).FromTop(28 + line * Step, x: (Inner - width) / (side == TextAlign.Left ? -2 : 2));
             panel.Holding(label);
             return label.Label();
         }
 
+        (Label, Label) Line(int line, float right) => (Cell(line, Inner - Gap - right, TextAlign.Left), Cell(line, right, TextAlign.Right));
+
+        // The suit's name has its line to itself; how much of it is worn stands by the bonus that it unlocks.
+        var title = Cell(0, Inner, TextAlign.Left);
+        var (firstPrefix, first) = Line(1, 124);
+        var (secondPrefix, second) = Line(2, 124);
+        var (bonus, amount) = Line(3, 56);
+        var (bonusA, valueA) = Line(4, 62);
+        var (bonusB, valueB) = Line(5, 62);
         return panel.With(new SuitObject
         {
-            suitTitle = Cell(0, 148, TextAlign.Left), suitAmount = Cell(0, 56, TextAlign.Right),
-            firstPrefix = Cell(1, 70, TextAlign.Left), first = Cell(1, 132, TextAlign.Right),
-            secondPrefix = Cell(2, 70, TextAlign.Left), second = Cell(2, 132, TextAlign.Right),
-            addTypePrefix = Cell(3, 200, TextAlign.Left).Node.Saying("suit.bonus").Label(),
-            addTypeA = Cell(4, 140, TextAlign.Left), addTypeAValue = Cell(4, 64, TextAlign.Right),
-            addTypeB = Cell(5, 140, TextAlign.Left), addTypeBValue = Cell(5, 64, TextAlign.Right),
+            suitTitle = title, suitAmount = amount, firstPrefix = firstPrefix, first = first, secondPrefix = secondPrefix, second = second,
+            addTypePrefix = bonus.Node.Saying("suit.bonus").Label(),
+            addTypeA = bonusA, addTypeAValue = valueA, addTypeB = bonusB, addTypeBValue = valueB,
             normal = 0xC4C8DC, itemHave = Palette.Yellow, addTypeColor = 0x7DF08F,
         }).Hidden();
     }

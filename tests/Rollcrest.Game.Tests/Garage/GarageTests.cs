@@ -43,6 +43,18 @@ public class GarageTests
     }
 
     [Fact]
+    public void TheSuitPanelKeepsEachNameApartFromItsFigure()
+    {
+        using var game = InGarage(Profile.PastTutorial);
+        game.Tap("12*rider");
+        var labels = game.Widget("SuitInfo").AllInTree<Label>().Where(label => label.Node.ActiveInScene).Select(label => label.Node).ToList();
+        var neighbours = labels.SelectMany(left => labels.Where(right => right.CanvasRect.Min.X > left.CanvasRect.Min.X
+            && MathF.Abs(right.CanvasRect.Centre.Y - left.CanvasRect.Centre.Y) < 1).Select(right => (left, right))).ToList();
+        Assert.Equal(4, neighbours.Count);
+        Assert.All(neighbours, pair => Assert.True(TestGame.Gap(pair.left, pair.right) >= 12, $"{pair.left.Label().Text}|{pair.right.Label().Text}"));
+    }
+
+    [Fact]
     public void OneCoinShortOpensTheLackPanelWhoseVideoMakesUpForIt()
     {
         using var game = InGarage(Profile.PastTutorial with { Coins = 1499 });
