@@ -29,7 +29,8 @@ static class PhotoPages
         var rules = new CaptureAlbum { emptyIcon = Art.Named("photo-empty") };
         var notice = Kit.Plate("savetext", 520, 84, Palette.Ink.WithAlpha(0.9f), radius: 40).Holding(Kit.Title("Text", 34, 480).Saying("album.saved"));
         rules.savetext = Group.Of(notice);
-        rules.frame = Print().At(0, 60).Holding(Kit.CloseButton("PhotoCloseBtn").Sized(146, 146).Anchored(1, 1).OnClick(rules.ClosePhoto));
+        // On the photo's own corner, clear of the album's close button, which the enlarged print would otherwise sit on.
+        rules.frame = Print().At(0, 60).Holding(Kit.CloseButton("PhotoCloseBtn").Sized(146, 146).Anchored(1, 1).At(-110, -110).OnClick(rules.ClosePhoto));
         rules.photo = rules.frame.Get<Image>("photo");
         rules.savebtn = Kit.Button("savebtn", "album.save", Palette.Green, 340).FromBottom(200).OnClick(rules.SaveSingle);
 

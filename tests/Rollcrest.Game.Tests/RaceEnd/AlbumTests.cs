@@ -35,6 +35,7 @@ public class AlbumTests
             OpenAlbum(game);
             game.Tap("box (0)");
             game.Tap("savebtn");
+            Assert.True(TestGame.Gap(game.Widget("PhotoCloseBtn"), game.Widget("panel/CloseBtn")) > 0);
             game.Tap("PhotoCloseBtn");
             game.Tap("CloseBtn");
         }
