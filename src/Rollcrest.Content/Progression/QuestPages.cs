@@ -11,7 +11,8 @@ static class QuestPages
         library.AddTemplate("Pages/SignManager", SignInPage.Build);
     }
 
-    static Node PopBox() => Kit.Panel("QuestUI", "quest.title", Palette.Teal, 1130).Holding(
+    // Hangs a little low, so that the stamina countdown under the counters stays in sight.
+    static Node PopBox() => Kit.Panel("QuestUI", "quest.title", Palette.Teal, 1130).At(0, -36).Holding(
         Kit.Column("Cards", 8).Sized(Inner, 0).FromTop(340),
         Kit.Plate("Tomorrow", Inner, 650).FromTop(447).Holding(
             Kit.Icon("Clock", Art.Named("clock"), 150).FromTop(120),

@@ -47,6 +47,18 @@ public class StaminaTests
         Assert.True(game.CanTap("StartBtn"));
     }
 
+    [Theory]
+    [InlineData("QuestBtn", "QuestUI")]
+    [InlineData("SettingBtn", "OptionsUI/Panel")]
+    [InlineData("ExchangeGoldBtn", "UIExchangeGoldPopbox")]
+    public void TheCountdownStaysInSightOverTheLobbysPages(string button, string page)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stamina = 1 });
+        game.Tap(button);
+        game.Wait(1);
+        Assert.True(TestGame.Gap(game.Widget("RecoverRefreshTime"), game.Widget(page)) > 0);
+    }
+
     [Fact]
     public void ADamagedMomentRestartsTheCountdown()
     {

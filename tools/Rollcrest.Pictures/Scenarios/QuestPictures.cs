@@ -4,7 +4,7 @@ sealed class QuestPictures : Scenario
 {
     public void Quests()
     {
-        var game = Launch(Profile.PastTutorial.With("CurrentSignedDays", 2));
+        var game = Launch((Profile.PastTutorial with { Stamina = 3 }).With("CurrentSignedDays", 2));
         UIManager.Instance.OpenSigePage();
         Settled("sign-in");
         game.Tap("CloseBtn");
