@@ -10,10 +10,11 @@ static class ActivityPages
     }
 
     static Node List() => Kit.Panel("ActivityList", "lobby.events", Palette.Orange, 620, width: 640).Holding(
-        Kit.Scroll("Scroll", ActivityList.RowWidth, 3 * ActivityList.singleHeight, Kit.Box("Content", ActivityList.RowWidth, 0)).FromTop(356))
+        Kit.Scroll("Scroll", ActivityList.RowWidth, ActivityList.RowsInView * ActivityList.singleHeight, Kit.Box("Content", ActivityList.RowWidth, 0)).FromTop(356))
         .With(page => new ActivityList
         {
             closeBtn = page.Get<Button>("CloseBtn"),
+            scroll = page["Scroll"],
             activityListContent = page["Scroll/Content"],
             rowTemplate = new("ActivityInfoUI", Row),
             rowColours = [(0xD9570F, Palette.Ink), (0x8238E0, Palette.Ink), (0x0E8F89, Palette.Ink)],

@@ -136,6 +136,20 @@ public class ActivityTests
         game.WaitUntil(() => game.CanTap("StartBtn"));
     }
 
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    public void TheListIsAsTallAsItsRows(int stage, int rows)
+    {
+        using var game = TestGame.Launch(FestivalOnly with { Stage = stage, Now = new(2027, 3, 25, 12, 30, 0) });
+        OpenEvents(game);
+        game.Wait(1);
+        var (page, shown) = (game.Widget("ActivityList"), game.Widget("ActivityList").AllInTree<ActivityInfoUI>().Select(row => row.Node).ToList());
+        Assert.Equal(rows, shown.Count);
+        Assert.All(shown, row => Assert.True(game.Widget("ActivityList/Scroll").CanvasRect.Contains(row.CanvasRect.Centre)));
+        Assert.InRange(shown[^1].CanvasRect.Min.Y - page.CanvasRect.Min.Y, 24, 72);
+    }
+
     [Fact]
     public void TheAnnouncementShowsItselfOnceADayUntilThePlayerSubscribes()
     {

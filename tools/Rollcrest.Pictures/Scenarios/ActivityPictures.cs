@@ -23,6 +23,14 @@ sealed class ActivityPictures : Scenario
         Settled(game, "festival-3");
     }
 
+    public void TwoEvents()
+    {
+        var game = Launch(Profile.PastTutorial with { Wins = 2, Now = new(2027, 3, 25, 12, 30, 0) });
+        game.Tap("MoreBtn");
+        game.Tap("ActivityBtn");
+        Settled(game, "list-two");
+    }
+
     public void ThreeDays()
     {
         var game = Launch(EndOfMonth.With("TLA_Three-Day RallyIsHadPopToday1", "False"));

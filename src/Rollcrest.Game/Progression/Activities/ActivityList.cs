@@ -5,9 +5,15 @@ public sealed class ActivityList : UIPopBoxBase
 {
     public const float RowWidth = 560, singleHeight = 144;
 
+    /// <summary>The rows that the page shows without scrolling; it is built this tall and gives back the room of rows that are missing.</summary>
+    public const int RowsInView = 3;
+
     public Button closeBtn = null!;
     public Template rowTemplate = null!;
     public Node activityListContent = null!;
+
+    /// <summary>The window that the rows scroll in, hung from the top of the page.</summary>
+    public Node scroll = null!;
 
     /// <summary>The rows take these in turn.</summary>
     public (Colour Title, Colour Description)[] rowColours = [];
@@ -31,6 +37,7 @@ public sealed class ActivityList : UIPopBoxBase
 
     void SetList(List<ActivityShowInfo> entries)
     {
+        FitRows(entries.Count);
         activityListContent.Size = new(RowWidth, entries.Count * singleHeight);
         foreach (var (index, entry) in entries.Index())
         {
@@ -40,6 +47,14 @@ public sealed class ActivityList : UIPopBoxBase
             row.SetShowInfo(entry);
             row.SetColor(title, description);
         }
+    }
+
+    void FitRows(int count)
+    {
+        var spare = (RowsInView - Math.Clamp(count, 1, RowsInView)) * singleHeight;
+        Node.Size -= new Vector2(0, spare);
+        scroll.Size -= new Vector2(0, spare);
+        scroll.AnchoredPosition += new Vector2(0, spare / 2);
     }
 
     void OnGotoActivity(ActivityShowInfo entry)
