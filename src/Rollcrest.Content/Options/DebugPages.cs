@@ -18,6 +18,9 @@ static class DebugPages
         ("SkinSwitchBtn", "All skins"), ("EGraphicLevel", "Low graphics"), ("UIHideBtn", "Hide lobby"), ("DebugResultQuest", "Quest page"),
     ];
 
+    /// <summary>From the left edge, under the lobby's GM button; and how far down the screen the frame rate and the tab lie.</summary>
+    const float TabX = 195, FpsDown = 402, TabDown = 466;
+
     static readonly string[] PageNames = ["Activities", "Trial rewards", "Brain time", "Bike time", "Rival tuning", "Race"];
 
     public static Node Panel()
@@ -43,15 +46,16 @@ static class DebugPages
         var picker = Kit.Card("Dropdown", Colour.White, 340, 80, Kit.Text("Caption", 28, 300), list).FromTop(46);
         picker.With(new DropDown(picker["Caption"].Label(), list, PageNames)).Get<Image>().BlocksClicks = true;
 
-        // The tab stays on the screen when the overlay has slid off it.
-        var tab = Kit.Card("Tab", Palette.Grey, 64, 80, Kit.Title("Text", 28, 56).Reading("<>")).FromRight(-32, -240);
+        // The overlay starts slid off the screen, so that it covers nothing of the lobby until it is asked for. Its tab, which
+        // stays on the screen, then hangs below the lobby's GM button and the frame rate, clear of the entrances down the side.
+        var tab = Kit.Card("Tab", Palette.Grey, 64, 80, Kit.Title("Text", 28, 56).Reading("<>")).FromRight(-TabX, Canvas.Height / 2 - TabDown);
         tab.Get<Image>().BlocksClicks = true;
-        return Kit.Plate("DebugInfo", DebugInfo.Width, 560, Palette.Dimmer).Pivoted(0, 0.5f).FromLeft(0).Pressable().Holding(lines, tab, picker)
+        return Kit.Plate("DebugInfo", DebugInfo.Width, 560, Palette.Dimmer).Pivoted(0, 0.5f).FromLeft(-DebugInfo.Width).Pressable().Holding(lines, tab, picker)
             .With(new DebugInfo { infoBox = lines, textPrefab = new("Line", () => Kit.Title("Line", 22, 350).Aligned(TextAlign.Left)) });
     }
 
     public static void AttachFrameRate(Node canvas, UIManager hub) => canvas.Holding(
-        Kit.Title("Fps", 40, 200).Aligned(TextAlign.Left).Anchored(0, 1).At(108, -130).With(new Fps_Count { UpdateInterval = 0.5f }));
+        Kit.Title("Fps", 26, 120).Anchored(0, 1).At(TabX, -FpsDown).With(new Fps_Count { UpdateInterval = 0.5f }));
 
     static Node Key(string name, string caption, Colour colour) => Kit.Button(name, null, colour, 204, 82).Reading(caption);
 }

@@ -13,7 +13,7 @@ public sealed class GameMasterTests
     static TestGame OpenPanel()
     {
         var game = TestGame.Launch(Master);
-        game.TapThrough("Tab", "GMBtn");
+        game.TapThrough("GMBtn");
         return game;
     }
 
@@ -22,6 +22,33 @@ public sealed class GameMasterTests
     {
         using var game = TestGame.Launch(Profile.PastTutorial);
         Assert.DoesNotContain(["GMBtn", "Dropdown", "Fps"], game.IsShowing);
+    }
+
+    [Fact]
+    public void The_tools_leave_every_lobby_button_to_the_player_until_the_tab_is_tapped()
+    {
+        static List<Node> Buttons(TestGame game)
+        {
+            game.Wait(1);
+            var closed = game.Tappable().ToList();
+            game.Tap("MoreBtn");
+            game.Wait(1);
+            return [.. closed.Union(game.Tappable())];
+        }
+
+        List<string> player;
+        using (var plain = TestGame.Launch(Profile.PastTutorial)) player = [.. Buttons(plain).Select(button => button.Path)];
+        using var game = TestGame.Launch(Master);
+        var master = Buttons(game);
+        Assert.Empty(player.Except(master.Select(button => button.Path)));
+        var tools = new[] { game.Widget("Tab"), game.Widget("Fps") };
+        Assert.All(master.Where(button => player.Contains(button.Path) && button.Name != "StartBtn"),
+            button => Assert.All(tools, tool => Assert.True(TestGame.Gap(button, tool) > 0, $"{tool.Name} over {button.Path}")));
+
+        game.Tap("Tab");
+        game.Tap("Dropdown");
+        game.Tap("Race");
+        Assert.Equal(EnumDebugInfoType.battleInfo, DebugInfo.Instance.ShowType);
     }
 
     [Fact]

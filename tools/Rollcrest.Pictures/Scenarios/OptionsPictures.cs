@@ -29,6 +29,8 @@ sealed class OptionsPictures : Scenario
     public void GameMaster()
     {
         var game = Launch(Profile.PastTutorial with { Settings = """{ "gm": true }""" });
+        Shot("options-tools");
+        game.Tap("Tab");
         game.Tap("Dropdown");
         game.Tap("Rival tuning");
         game.Tap("Dropdown");
