@@ -8,6 +8,10 @@ public sealed partial class LoadingManager
     {
         EngineLog.Info("LoadAssetBundle path" + path);
         var request = Web.Get(path, TableBundle.MostBytes);
+
+        // The group request before it leaves the shared value full, which would stand the bar at half way for the
+        // whole download: each download starts the bar afresh.
+        progressValue = 0;
         while (!request.IsDone)
         {
             // The first half of the bar follows the download, so that a slow connection is seen to move.
