@@ -47,9 +47,9 @@ public partial class UIManager
         }
 
         EngineLog.Info("获取数据流");
-        EngineLog.Info($"fs.Length:{request.Length}");
         var check = Task.Run(() => request.Length >= countLength ? package.Verify() : package.Discard());
         yield return Wait.Until(() => check.IsCompleted);
+        EngineLog.Info($"fs.Length:{request.Length}");
         if (check is not { IsCompletedSuccessfully: true, Result: true }) yield break;
         Prefs.SetText("apkPath", package.Path);
         OfferUpdate();
