@@ -117,10 +117,10 @@ public sealed class WebRequest
         {
             // Until this window has brought its share, the read may last only to the window's end.
             var windowLeft = rate - window.Elapsed;
-            var isWindowFirst = inWindow < windowBytes && windowLeft < timeout;
-            if (isWindowFirst && windowLeft <= TimeSpan.Zero) TooSlow();
-            whyCancelled = isWindowFirst ? TooSlowText : "Request timeout";
-            stop.CancelAfter(isWindowFirst ? windowLeft : timeout);
+            var windowEndsFirst = inWindow < windowBytes && windowLeft < timeout;
+            if (windowEndsFirst && windowLeft <= TimeSpan.Zero) TooSlow();
+            whyCancelled = windowEndsFirst ? TooSlowText : "Request timeout";
+            stop.CancelAfter(windowEndsFirst ? windowLeft : timeout);
             var count = await stream.ReadAsync(chunk, stop.Token);
             if (count == 0) break;
             if (length + count > mostBytes) throw new InvalidDataException("The answer is too large.");

@@ -20,7 +20,7 @@ public sealed partial class LogBook
 
         // An exception is a fault of ours, and worth seeing even with the log switched off. Its trace is indented,
         // so that no line but the first can pass for an entry.
-        if (entry.Exception is { } error) Output.WriteLine("[Exception] " + string.Join("\n    ", error.ToString().Split('\n').Select(Clean)));
+        if (entry.Exception is { } error) Output.WriteLine("[Exception] " + string.Join("\n    ", error.ToString().ReplaceLineEndings("\n").Split('\n').Select(Clean)));
         else if (Enabled) Output.WriteLine($"[{entry.Kind}] {entry.Message}");
 
         // A listener that logs must not hear itself.

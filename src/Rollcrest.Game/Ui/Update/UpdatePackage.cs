@@ -23,19 +23,18 @@ public sealed record UpdatePackage(string Path, string PublicKey, float AppVersi
     {
         try
         {
-            bool isGood;
-            using (var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read, ChunkBytes)) isGood = IsGenuineAndNewer(file);
-            if (isGood) return true;
-            File.Delete(Path);
+            using var file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.Read, ChunkBytes);
+            if (IsGenuineAndNewer(file)) return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // A package that is gone or out of reach is simply not offered.
+            return false;
         }
-        return false;
+        return Discard();
     }
 
-    /// <summary>Deletes a package that came short of what the server announced; false, since none is left to offer.</summary>
+    /// <summary>Deletes the package; false, since none is left to offer.</summary>
     public bool Discard()
     {
         try
