@@ -45,13 +45,16 @@ public sealed class HostileServerTests : IDisposable
         game.WaitUntil(() => game.IsInLobby);
     }
 
-    [Fact]
-    public void A_group_stored_before_the_check_is_asked_for_again()
+    [Theory]
+    [InlineData("jp-b")]
+    [InlineData("../x\n[Error]")]
+    public void A_group_stored_before_the_check_leaves_the_save_and_is_asked_for_again(string answer)
     {
-        server.Answers["getnewabtest"] = "jp-b"u8.ToArray();
-        using var game = TestGame.Launch(Released().With("abTest", "../x\n[Error]"));
-        Assert.Equal("jp-b", Prefs.GetText("abTest"));
-        Assert.Equal(42, GameConfig.instance.MaxStamina);
+        server.Answers["getnewabtest"] = Encoding.UTF8.GetBytes(answer);
+        using var game = TestGame.Launch(Released().With("abTest", string.Concat(Enumerable.Repeat("../prefs\n", 6_700))));
+        Assert.Contains("/getnewabtest?platform=android", server.Requests);
+        Assert.Equal(answer == "jp-b" ? "jp-b" : null, Prefs.Has("abTest") ? Prefs.GetText("abTest") : null);
+        Assert.Equal(answer == "jp-b", GameConfig.instance.MaxStamina == 42);
     }
 
     [Fact]

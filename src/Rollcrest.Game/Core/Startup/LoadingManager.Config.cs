@@ -68,8 +68,13 @@ public sealed partial class LoadingManager
             Prefs.SetText(nameof(abTest), Prefs.GetInt("bundle_url") != 0 ? "b" : "a");
             EngineLog.Info("bundle_url： setabTest" + Prefs.GetText(nameof(abTest)));
         }
-        // A group stored by an older build without the name check counts as none, and is asked for again.
-        if (!IsGroupName(Prefs.GetText(nameof(abTest)))) return false;
+        if (!Prefs.Has(nameof(abTest))) return false;
+        if (!IsGroupName(Prefs.GetText(nameof(abTest))))
+        {
+            // Stored by an older build without the name check: it leaves the save, and the group is asked for again.
+            Prefs.Delete(nameof(abTest));
+            return false;
+        }
         abTest = WithLanguage(Prefs.GetText(nameof(abTest)));
         return true;
     }
