@@ -1,6 +1,10 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Rollcrest.Engine;
 
-public sealed class LogBook
+public sealed partial class LogBook
 {
     bool telling;
 
@@ -10,8 +14,13 @@ public sealed class LogBook
 
     internal void Write(LogEntry entry)
     {
-        // An exception is a fault of ours, and worth seeing even with the log switched off.
-        if (entry.Exception is { } error) Output.WriteLine($"[Exception] {error}");
+        // Messages carry server answers and addresses from the settings: each stays one line, and tells no secret,
+        // for whoever reads it, the listeners that upload it included.
+        entry = entry with { Message = Clean(entry.Message) };
+
+        // An exception is a fault of ours, and worth seeing even with the log switched off. Its trace is indented,
+        // so that no line but the first can pass for an entry.
+        if (entry.Exception is { } error) Output.WriteLine("[Exception] " + string.Join("\n    ", error.ToString().ReplaceLineEndings("\n").Split('\n').Select(Clean)));
         else if (Enabled) Output.WriteLine($"[{entry.Kind}] {entry.Message}");
 
         // A listener that logs must not hear itself.
@@ -20,4 +29,25 @@ public sealed class LogBook
         Logged.Raise(entry);
         telling = false;
     }
+
+    /// <summary>Masks the user and password of every address, and writes out every character that would break or reorder the line.</summary>
+    public static string Clean(string text)
+    {
+        text = UserOfAddress().Replace(text, "$1***@");
+        if (!text.Any(IsUnsafe)) return text;
+        var clean = new StringBuilder(text.Length + 16);
+        foreach (var c in text)
+        {
+            if (!IsUnsafe(c)) clean.Append(c);
+            else clean.Append(c switch { '\n' => @"\n", '\r' => @"\r", '\t' => @"\t", _ => $@"\u{(int)c:X4}" });
+        }
+        return clean.ToString();
+    }
+
+    static bool IsUnsafe(char c) =>
+        char.IsControl(c) || c is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069'
+        || char.GetUnicodeCategory(c) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    [GeneratedRegex(@"((?<![A-Za-z0-9+.\-])[A-Za-z][A-Za-z0-9+.\-]*://)[^/?#\s]*@")]
+    private static partial Regex UserOfAddress();
 }

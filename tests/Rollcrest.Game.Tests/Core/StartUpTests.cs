@@ -97,7 +97,7 @@ public sealed class StartUpTests : IDisposable
         Assert.All(requests, request => Assert.True(request is { IsNetworkError: true, Bytes: [] }));
     }
 
-    static byte[] Bundle(int minimumVersion, string? stages = null)
+    internal static byte[] Bundle(int minimumVersion, string? stages = null)
     {
         var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))

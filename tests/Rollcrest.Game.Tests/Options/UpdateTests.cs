@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
@@ -25,16 +26,24 @@ public sealed class UpdateTests : IDisposable
 
     TestGame Launch(byte[]? package, bool hasKey = true)
     {
-        server.Answers["getconfig"] = """{ "forceUpdateVersion": 12 }"""u8.ToArray();
         if (package is not null) server.Answers["downloadapk"] = package;
-        var key = hasKey ? Convert.ToBase64String(signer.ExportSubjectPublicKeyInfo()) : "";
-        var game = TestGame.Launch(Profile.PastTutorial with
+        var game = Launch(server, hasKey ? signer : null);
+        game.WaitUntil(() => HasDownloaded(game), realTime: true);
+        return game;
+    }
+
+    /// <summary>The lobby of a version 11 that the server tells to update to 12.</summary>
+    internal static TestGame Launch(LoopbackServer server, ECDsa? signer)
+    {
+        server.Answers["getconfig"] = """{ "forceUpdateVersion": 12 }"""u8.ToArray();
+        var key = signer is null ? "" : Convert.ToBase64String(signer.ExportSubjectPublicKeyInfo());
+        return TestGame.Launch(Profile.PastTutorial with
         {
             Settings = $$"""{ "apiUrl": "{{server.Address}}", "targetChannel": "android", "versionName": "1.0.11", "updatePublicKey": "{{key}}" }""",
         });
-        game.WaitUntil(() => game.Log.Any(entry => Regex.IsMatch(entry.ToString(), "fs.Length|Apk.* Error")), realTime: true);
-        return game;
     }
+
+    internal static bool HasDownloaded(TestGame game) => game.Log.Any(entry => Regex.IsMatch(entry.ToString(), "fs.Length|Apk.* Error"));
 
     [Theory]
     [InlineData(false)]
@@ -70,5 +79,21 @@ public sealed class UpdateTests : IDisposable
         (server.Answers["downloadapk"], server.CutShort) = (Package(12), null);
         game.Relaunch();
         game.WaitUntil(() => game.IsShowing("UpdateBtn"), realTime: true);
+    }
+
+    [Fact]
+    public void A_trickle_is_cut_off_when_it_falls_below_the_least_rate_and_its_file_is_deleted()
+    {
+        server.Streams["downloadapk"] = LoopbackServer.Trickle(Package(12), bytesAtOnce: 1, TimeSpan.FromSeconds(2));
+        using var game = Launch(server, signer);
+        var clock = Stopwatch.StartNew();
+        while (!HasDownloaded(game) && clock.Elapsed.TotalSeconds < 30)
+        {
+            Thread.Sleep(20);
+            game.Step();
+        }
+        Assert.InRange(clock.Elapsed.TotalSeconds, WebRequest.RateWindowSeconds - 1, WebRequest.RateWindowSeconds + 3);
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("Request Apk Error:Too slow"));
+        Assert.False(File.Exists(LoadingControl.GetAPKPath()));
     }
 }

@@ -8,7 +8,16 @@ public sealed partial class LoadingManager
     {
         EngineLog.Info("LoadAssetBundle path" + path);
         var request = Web.Get(path, TableBundle.MostBytes);
-        yield return request.Completion;
+
+        // The group request before it leaves the shared value full, which would stand the bar at half way for the
+        // whole download: each download starts the bar afresh.
+        progressValue = 0;
+        while (!request.IsDone)
+        {
+            // The first half of the bar follows the download, so that a slow connection is seen to move.
+            FollowDownload(request);
+            yield return Wait.NextFrame;
+        }
         if (request.Failed)
         {
             LogFailure(request, "bundle文件", path);
@@ -16,14 +25,21 @@ public sealed partial class LoadingManager
             yield break;
         }
         EngineLog.Info("bundle文件加载 .." + path);
-        AdvanceProgress(request.Progress);
-        DrawBar(progressValue / 2, " %");
+        FollowDownload(request);
         yield return Wait.NextFrame;
 
         CancelTimer(nameof(LoadCacheData));
         if (CreateAssetBundleData(request.Bytes)) ByteToFile(request.Bytes, CachePath);
         if (!Prefs.Has(nameof(abTest))) FEventSDK.LogUserInfo("Loading", abTest);
         Prefs.SetText(nameof(abTest), abTest);
+    }
+
+    void FollowDownload(WebRequest request)
+    {
+        // Once the scene load has the bar, a late download no longer draws on it.
+        if (isLoadScene) return;
+        AdvanceProgress(request.Progress);
+        DrawBar(progressValue / 2, " %");
     }
 
     void RetryAsGroupA()

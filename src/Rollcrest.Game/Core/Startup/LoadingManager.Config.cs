@@ -7,6 +7,9 @@ public sealed partial class LoadingManager
     const float FallbackSeconds = 5;
     const int MostReplyBytes = 64 << 10;
 
+    /// <summary>"en-b" is four; a few more let the server grow its names without letting it fill the save.</summary>
+    const int LongestGroup = 16;
+
     /// <summary>The test group: a language code, a dash and a letter.</summary>
     string abTest = "";
 
@@ -66,9 +69,19 @@ public sealed partial class LoadingManager
             EngineLog.Info("bundle_url： setabTest" + Prefs.GetText(nameof(abTest)));
         }
         if (!Prefs.Has(nameof(abTest))) return false;
+        if (!IsGroupName(Prefs.GetText(nameof(abTest))))
+        {
+            // Stored by an older build without the name check: it leaves the save, and the group is asked for again.
+            Prefs.Delete(nameof(abTest));
+            return false;
+        }
         abTest = WithLanguage(Prefs.GetText(nameof(abTest)));
         return true;
     }
+
+    /// <summary>The group ends up in the save and in addresses of the logs, so the server may send nothing but a short name.</summary>
+    static bool IsGroupName(string text) =>
+        text.Length is > 0 and <= LongestGroup && text.All(c => char.IsAsciiLetterOrDigit(c) || c == '-');
 
     static string WithLanguage(string group) => group.Contains('-') ? group : "en-" + group;
 
@@ -86,12 +99,18 @@ public sealed partial class LoadingManager
         EngineLog.Info(progressValue.ToText());
         yield return Wait.NextFrame;
 
-        abTest = request.Text;
-        if (abTest.Length == 0)
+        var group = request.Text;
+        if (group.Length == 0)
         {
             EngineLog.Info("--- findStrategy = 2");
             yield break;
         }
+        if (!IsGroupName(group))
+        {
+            EngineLog.Error($"not a group name, {group.Length} chars..配置文件加载 异常..{address}");
+            yield break;
+        }
+        abTest = group;
         var bundle = LoadingControl.GetBundleUrl();
         EngineLog.Info("策略配置文件加载 .." + bundle);
         Run(LoadAssetBundle(bundle));

@@ -34,10 +34,11 @@ public partial class UIManager
         else yield return Wait.For(Download(downloadUrl, package, size.ContentLength ?? 0));
     }
 
+    /// <summary>The package goes straight to its file in pieces, and any failure deletes it, so neither memory nor the disk keeps a bad one.</summary>
     static Routine Download(string downloadUrl, UpdatePackage package, long countLength)
     {
         EngineLog.Info("获取服务器回应");
-        var request = Web.Get(downloadUrl, UpdatePackage.MostBytes);
+        var request = Web.Download(downloadUrl, package.Path, UpdatePackage.MostBytes);
         yield return request.Completion;
         if (request.Failed)
         {
@@ -46,16 +47,10 @@ public partial class UIManager
         }
 
         EngineLog.Info("获取数据流");
-        var folder = LoadingControl.GetAPKDir();
-        var store = Task.Run(() =>
-        {
-            Directory.CreateDirectory(folder);
-            File.WriteAllBytes(package.Path, request.Bytes);
-            return request.Bytes.Length >= countLength && package.Verify();
-        });
-        yield return Wait.Until(() => store.IsCompleted);
-        EngineLog.Info(store.Exception is { } failure ? "Download Apk Error:" + failure.Message : $"fs.Length:{request.Bytes.Length}");
-        if (store is not { IsCompletedSuccessfully: true, Result: true }) yield break;
+        var check = Task.Run(() => request.Length >= countLength ? package.Verify() : package.Discard());
+        yield return Wait.Until(() => check.IsCompleted);
+        EngineLog.Info($"fs.Length:{request.Length}");
+        if (check is not { IsCompletedSuccessfully: true, Result: true }) yield break;
         Prefs.SetText("apkPath", package.Path);
         OfferUpdate();
     }
