@@ -13,6 +13,9 @@ public sealed class Contacts
 
     internal List<Collider> RayTargets { get; } = [];
 
+    /// <summary>Every running collider, triggers too, whose upright box overlaps <paramref name="box"/>.</summary>
+    public IEnumerable<Collider> Overlapping(Box box) => colliders.Where(collider => collider.Bounds.Overlaps(box));
+
     internal void Add(Collider collider)
     {
         collider.Slot = colliders.Count;
