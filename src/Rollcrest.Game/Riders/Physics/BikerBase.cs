@@ -91,6 +91,16 @@ public abstract partial class BikerBase : Component
     }
 
     /// <summary>The equipped suit's factor, which only the player enjoys.</summary>
+    /// <summary>A bike held still in the air, frozen by a snowman, still drops onto the road, and lands there as from any jump.</summary>
+    protected void FallInPlace()
+    {
+        if (is_onground) return;
+        Fly(null);
+        Advance();
+        LandingCheck();
+        (is_onground_prev, dash_type_prev, previousPosition) = (is_onground, dash_type, Node.Position);
+    }
+
     protected float Suit(SuitAddType bonus) => IsAI ? 1 : GameData.Instance.curSuitAdd[bonus];
 
     protected void SetHeight(float y) => Node.Position = Node.Position with { Y = y };
