@@ -18,6 +18,11 @@ public sealed class Contacts
 
     internal void Add(Collider collider)
     {
+        if (collider.Layer == Layers.Scenery)
+        {
+            RayTargets.Add(collider);
+            return;
+        }
         collider.Slot = colliders.Count;
         colliders.Add(collider);
         if (collider.Layer != Layers.None) RayTargets.Add(collider);
@@ -25,6 +30,11 @@ public sealed class Contacts
 
     internal void Remove(Collider collider)
     {
+        if (collider.Layer == Layers.Scenery)
+        {
+            RayTargets.Remove(collider);
+            return;
+        }
         var last = colliders[^1];
         colliders[last.Slot = collider.Slot] = last;
         colliders.RemoveAt(colliders.Count - 1);
