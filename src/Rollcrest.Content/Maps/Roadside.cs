@@ -17,7 +17,7 @@ sealed class Roadside(MeshKit kit, int variant, float nearest)
     /// <summary>Props that turn, and so cannot be merged into the stretch's mesh.</summary>
     public List<(Mesh Mesh, Vector3 Position)> Rotors { get; } = [];
 
-    /// <summary>The box around each prop, in the stretch's space, which the cameras keep out of.</summary>
+    /// <summary>Boxes that hug each prop, in the stretch's space, which the cameras keep out of.</summary>
     public List<Box> Solids { get; } = [];
 
     /// <summary>False where the crowd and the finish camera need the room.</summary>

@@ -13,6 +13,9 @@ public sealed class Contacts
 
     internal List<Collider> RayTargets { get; } = [];
 
+    /// <summary>Apart, so that the rays which do not ask for scenery never pass over it.</summary>
+    internal List<Collider> SceneryTargets { get; } = [];
+
     /// <summary>Every running collider, triggers too, whose upright box overlaps <paramref name="box"/>.</summary>
     public IEnumerable<Collider> Overlapping(Box box) => colliders.Where(collider => collider.Bounds.Overlaps(box));
 
@@ -20,7 +23,7 @@ public sealed class Contacts
     {
         if (collider.Layer == Layers.Scenery)
         {
-            RayTargets.Add(collider);
+            SceneryTargets.Add(collider);
             return;
         }
         collider.Slot = colliders.Count;
@@ -32,7 +35,7 @@ public sealed class Contacts
     {
         if (collider.Layer == Layers.Scenery)
         {
-            RayTargets.Remove(collider);
+            SceneryTargets.Remove(collider);
             return;
         }
         var last = colliders[^1];

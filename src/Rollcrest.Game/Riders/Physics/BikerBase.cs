@@ -90,8 +90,7 @@ public abstract partial class BikerBase : Component
         (is_onground_prev, dash_type_prev, previousPosition) = (is_onground, dash_type, Node.Position);
     }
 
-    /// <summary>The equipped suit's factor, which only the player enjoys.</summary>
-    /// <summary>A bike held still in the air, frozen by a snowman, still drops onto the road, and lands there as from any jump.</summary>
+    /// <summary>A bike held still in the air, frozen by a snowman, still drops straight onto the road.</summary>
     protected void FallInPlace()
     {
         if (is_onground) return;
@@ -101,6 +100,7 @@ public abstract partial class BikerBase : Component
         (is_onground_prev, dash_type_prev, previousPosition) = (is_onground, dash_type, Node.Position);
     }
 
+    /// <summary>The equipped suit's factor, which only the player enjoys.</summary>
     protected float Suit(SuitAddType bonus) => IsAI ? 1 : GameData.Instance.curSuitAdd[bonus];
 
     protected void SetHeight(float y) => Node.Position = Node.Position with { Y = y };
