@@ -119,12 +119,16 @@ sealed class RiderPictures : Scenario
         Shot("rider-level-up");
     }
 
-    /// <summary>A crash into a barrier just before a ramp, whose edge reaches under the bike and then lies square across its path.</summary>
+    /// <summary>
+    /// A crash into a barrier just before a ramp: on every map one whose edge reaches under the bike, and once one that lies
+    /// square across its path.
+    /// </summary>
     public void ReviveBeforeARamp()
     {
-        foreach (var (rampX, name) in new[] { (-1.5f, "rider-revived-beside-ramp"), (0f, "rider-revived-takes-ramp") })
+        var crashes = Enumerable.Range(1, 7).Select(stage => (stage, -1.5f, $"rider-revived-beside-ramp-{stage}")).Append((1, 0f, "rider-revived-takes-ramp"));
+        foreach (var (stage, rampX, name) in crashes)
         {
-            var (game, _) = Race(Profile.PastTutorial.With("CurrentSpeedLevel", 1));
+            var (game, _) = Race((Profile.PastTutorial with { Stage = stage, Wins = 1 }).With("CurrentSpeedLevel", 1));
             var straight = ClearRoad(game);
             var foot = Bike.getPlayerZ() + 40;
             Lay("land_100", new(rampX, 0, foot));
