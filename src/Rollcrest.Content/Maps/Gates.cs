@@ -13,12 +13,26 @@ static class Gates
     static readonly Dictionary<Colour, Mesh> Arches = [];
 
     public static Node Start(MapTheme theme) => new("StartGate",
-        Model.Part("Grid", Grid), Model.Part("Arch", Arch(theme.Accent), Model.Part("Lamps", Lamps)).At(0, 0, 16));
+        Model.Part("Grid", Grid),
+        Model.Part("Arch", Arch(theme.Accent), Model.Part("Lamps", Lamps), Scenery.Solids(ArchSolids.Append(LampsSolid))).At(0, 0, 16));
 
     public static Node Finish(MapTheme theme) => new("Finish",
-        Model.Part("Line", Line), Model.Part("Arch", Arch(theme.Accent)), Model.Part("Stands", Stands),
+        Model.Part("Line", Line), Model.Part("Arch", Arch(theme.Accent)), Model.Part("Stands", Stands), Scenery.Solids(ArchSolids.Concat(StandSolids)),
         new Node("Crowd").Holding(Enumerable.Range(0, 12).Select(Fans)).With(Collider.Trigger(new(0, 40, 10), new(12, 90, 150)), new audiencesAni()),
         new Node("end_collider").Tagged("end_collider").With(Collider.Trigger(new(0, 75, 0), new(30, 150, 2))));
+
+    /// <summary>Each post with its cap and balloons, and the banner across.</summary>
+    static IEnumerable<Box> ArchSolids => Scenery.BothSides(
+        Scenery.Between(PostX - 0.7f, 0, -0.7f, PostX + 0.7f, Height + 2.45f, 0.7f),
+        Scenery.Between(PostX + 0.4f, 3, -0.9f, PostX + 2.1f, 5.7f, 0.1f),
+        Scenery.Between(0, Height - 1.4f, -0.5f, PostX + 0.7f, Height + 1.5f, 0.5f));
+
+    static Box LampsSolid => Scenery.Between(-1.9f, Height + 1.35f, -0.6f, 1.9f, Height + 2.65f, 0.35f);
+
+    /// <summary>The stands with the fans hopping on them, and the flags above.</summary>
+    static IEnumerable<Box> StandSolids => Scenery.BothSides(
+        Scenery.Between(11.05f, 0, -24.1f, 14.5f, 4.1f, 48),
+        Scenery.Between(12.15f, 4.1f, -24.1f, 14.5f, 7.05f, 42));
 
     static Node Fans(int block) => new Node("Fans", Model.Part("Hop", FanBlocks[block % FanBlocks.Length]))
         .At((block % 2 * 2 - 1) * 12, 0, block / 2 * 12 - 18).Turned(0, block % 2 * 180 + 180, 0).With(new Animator([Cheer]));

@@ -38,7 +38,8 @@ sealed class RoadPieces(MapTheme theme)
 
         // A hair under the wheels, so that shadows and tyre marks lie on top.
         return Model.Part("Stretch", stretch.Mesh).At(0, Sunk - 0.03f, z)
-            .Holding(stretch.Props.Rotors.Select(rotor => Model.Part("Rotor", rotor.Mesh).At(rotor.Position).With(new Spinning(45))));
+            .Holding(stretch.Props.Rotors.Select(rotor => Model.Part("Rotor", rotor.Mesh).At(rotor.Position).With(new Spinning(45))))
+            .Holding(Scenery.Solids(stretch.Props.Solids));
     }
 
     void Tarmac(MeshKit kit)

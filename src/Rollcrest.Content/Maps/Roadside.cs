@@ -17,6 +17,9 @@ sealed class Roadside(MeshKit kit, int variant, float nearest)
     /// <summary>Props that turn, and so cannot be merged into the stretch's mesh.</summary>
     public List<(Mesh Mesh, Vector3 Position)> Rotors { get; } = [];
 
+    /// <summary>Boxes that hug each prop, in the stretch's space, which the cameras keep out of.</summary>
+    public List<Box> Solids { get; } = [];
+
     /// <summary>False where the crowd and the finish camera need the room.</summary>
     public bool HasRoomAt(float x) => MathF.Abs(x) >= nearest;
 
@@ -55,7 +58,10 @@ sealed class Roadside(MeshKit kit, int variant, float nearest)
 
     void Stamp(Mesh prop, float x, float z, float yaw, float scale, bool mirrored)
     {
-        using (kit.At(new(x, 0, z), default, new Vector3(mirrored ? -1 : 1, 1, 1))) kit.Add(prop, default, yaw, scale);
+        var side = new Vector3(mirrored ? -1 : 1, 1, 1);
+        using (kit.At(new(x, 0, z), default, side)) kit.Add(prop, default, yaw, scale);
+        var placement = Maths.Compose(default, Maths.Euler(0, yaw, 0), new(scale)) * Maths.Compose(new(x, 0, z), Quaternion.Identity, side);
+        foreach (var solid in Scenery.Hugging(prop)) Solids.Add(solid.Transformed(placement));
     }
 
     static float Radius(Mesh prop) => MathF.Max(prop.Bounds.Size.X, prop.Bounds.Size.Z) / 2;

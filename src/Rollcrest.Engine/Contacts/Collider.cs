@@ -50,13 +50,16 @@ public sealed class Collider(Vector3 centre, Vector3 size) : Component
 
     protected internal override void OnDisable() => World.Current.Contacts.Remove(this);
 
-    /// <summary>The distance to the surface along a unit direction. A ray that starts inside misses.</summary>
-    internal float? Cast(Vector3 origin, Vector3 direction, float length)
+    /// <summary>
+    /// The distance to the surface, grown by <paramref name="thickness"/> in the node's own units, along a unit direction.
+    /// A ray that starts inside misses.
+    /// </summary>
+    internal float? Cast(Vector3 origin, Vector3 direction, float length, float thickness = 0)
     {
         if (!Matrix4x4.Invert(Node.WorldMatrix, out var toLocal)) return null;
         var start = Vector3.Transform(origin, toLocal) - Centre;
         var along = Vector3.TransformNormal(direction, toLocal);
-        var half = Size / 2;
+        var half = Size / 2 + new Vector3(thickness);
         float enter = float.NegativeInfinity, leave = length;
 
         bool Clip(Vector3 normal, float offset)

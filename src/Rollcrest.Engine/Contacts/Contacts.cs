@@ -13,8 +13,19 @@ public sealed class Contacts
 
     internal List<Collider> RayTargets { get; } = [];
 
+    /// <summary>Apart, so that the rays which do not ask for scenery never pass over it.</summary>
+    internal List<Collider> SceneryTargets { get; } = [];
+
+    /// <summary>Every running collider, triggers too, whose upright box overlaps <paramref name="box"/>.</summary>
+    public IEnumerable<Collider> Overlapping(Box box) => colliders.Where(collider => collider.Bounds.Overlaps(box));
+
     internal void Add(Collider collider)
     {
+        if (collider.Layer == Layers.Scenery)
+        {
+            SceneryTargets.Add(collider);
+            return;
+        }
         collider.Slot = colliders.Count;
         colliders.Add(collider);
         if (collider.Layer != Layers.None) RayTargets.Add(collider);
@@ -22,6 +33,11 @@ public sealed class Contacts
 
     internal void Remove(Collider collider)
     {
+        if (collider.Layer == Layers.Scenery)
+        {
+            SceneryTargets.Remove(collider);
+            return;
+        }
         var last = colliders[^1];
         colliders[last.Slot = collider.Slot] = last;
         colliders.RemoveAt(colliders.Count - 1);

@@ -8,6 +8,9 @@ public readonly record struct Box(Vector3 Min, Vector3 Max)
 
     public static Box Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
 
+    /// <summary>Whether the two share some volume; boxes that only touch do not.</summary>
+    public bool Overlaps(Box other) => Vector3.LessThanAll(Min, other.Max) && Vector3.LessThanAll(other.Min, Max);
+
     public Box Including(Box other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest axis-aligned box around this one once it has been moved by <paramref name="matrix"/>.</summary>

@@ -57,4 +57,14 @@ public class ContactTests : WorldTest
         var hit = Rays.Cast(new(0, y, z), -Vector3.UnitY, 10, layers, out var ray);
         Assert.Equal(height, hit ? MathF.Round(ray.Point.Y, 3) : null);
     }
+
+    [Fact]
+    public void OnlyARayThatAsksForSceneryMeetsItAndAThickOneStopsShortOfItsFace()
+    {
+        Live(new Node("Pillar").At(0, 0, 10).With(new Collider(default, new(2, 2, 2)) { Layer = Layers.Scenery }));
+        Assert.False(Rays.Cast(default, Vector3.UnitZ, 20, Layers.BoostPlatform | Layers.Ground, out _));
+        Assert.True(Rays.Cast(default, Vector3.UnitZ, 20, Layers.Scenery, out var thin));
+        Assert.True(Rays.Cast(default, Vector3.UnitZ, 20, Layers.Scenery, out var thick, thickness: 0.5f));
+        Assert.Equal((9, 8.5f), (thin.Distance, thick.Distance));
+    }
 }

@@ -96,7 +96,7 @@ public sealed class RidingTests : OpenRoad
         Assert.Equal((1000f, DashType.NO_DASH, true), (Bike.dash_fuel, Bike.dash_type, Bike.isReviveShield));
 
         RideOver(RoadItemType.obstacle);
-        Assert.True(Bike.is_onground && Bike.isBurning);
+        Assert.True(!Bike.is_onground && Bike.isBurning, "The shield kept the ramp from launching the bike.");
         Holder.Ride(5);
         Assert.False(Bike.BarrierFx.IsPlaying || Bike.isReviveShield);
     }

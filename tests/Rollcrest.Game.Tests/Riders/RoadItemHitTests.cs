@@ -60,6 +60,23 @@ public sealed class RoadItemHitTests : OpenRoad
     }
 
     [Fact]
+    public void ASnowmanMetInTheAirFreezesTheBikeWhereItIsAndItDropsOntoTheRoad()
+    {
+        var ramp = Put(RoadItemType.obstacle, 20);
+        Holder.RideUntil(() => Bike.getPlayerZ() > ramp + 6 && Bike.Node.Position.Y > 1, 20);
+        Put(RoadItemType.snow, 1);
+        var snowman = LevelManager.instance.roadItemList[^1];
+        snowman.Position += new Vector3(0, Bike.Node.Position.Y - 1, 0);
+        Holder.RideUntil(() => Bike.frozenTime > 0, 1);
+        var frozenAt = Bike.Node.Position;
+
+        Holder.RideUntil(() => Bike.is_onground, 10);
+        Assert.True(Bike.frozenTime > 0, "Hung in the air until the ice melted.");
+        Assert.Equal((0f, false), (Bike.Node.Position.Y, Bike.bike_death));
+        Assert.InRange(Bike.Node.Position.Z - frozenAt.Z, 0, 0.1f);
+    }
+
+    [Fact]
     public void WaterMakesTheSteeringSlipOnlyWhileInIt()
     {
         Put(RoadItemType.water, 20);

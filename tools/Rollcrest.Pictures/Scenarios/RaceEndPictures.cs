@@ -91,6 +91,46 @@ sealed class RaceEndPictures : Scenario
         }
     }
 
+    /// <summary>On every map, the moment that the orbit behind the result page brings a post of the finish arch between the camera and the rider.</summary>
+    public void PastThePost()
+    {
+        for (var stage = 1; stage <= 7; stage++)
+        {
+            var game = Race(Profile.PastTutorial with { Stage = stage, Wins = 1, Seed = stage });
+            GameConfig.instance.UnlimitedAdRevive = 1;
+            var (bike, camera) = (PlayerController.instance, CameraController.instance.Node);
+            while (GameManager.instance.gameState != GameState.end)
+            {
+                if (new Autopilot(game).Ride(0.1f) || !bike.bike_death) continue;
+                game.GoHome(until: "ReviveUI");
+                game.Tap("ReviveUI/ReviveBtn");
+                game.WatchVideo();
+            }
+            game.WaitUntil(() => CameraController.instance.cam_mode == CameraMode.End, 10);
+
+            var finish = game.World.Root.Tree().Where(node => node.Name == "Finish").MinBy(node => Vector3.Distance(node.Position, bike.Node.Position))!;
+            // How far a post stands from the line between the rider and the camera, on the camera's side, once the camera has
+            // drawn back from the close-up to the orbit's full width.
+            const int SettlingFrames = 90;
+            float Offline()
+            {
+                var rider = bike.Node.Position;
+                var view = Vector2.Normalize(new(camera.Position.X - rider.X, camera.Position.Z - rider.Z));
+                return new[] { -6f, 6f }.Select(x => new Vector2(finish.Position.X + x - rider.X, finish.Position.Z - rider.Z))
+                    .Where(post => Vector2.Dot(post, view) > 0).Select(post => MathF.Abs(view.X * post.Y - view.Y * post.X)).DefaultIfEmpty(99).Min();
+            }
+            for (var (frame, last) = (0, float.MaxValue); frame < 1300; frame++, game.Step())
+            {
+                var now = Offline();
+                if (now > last && last < 1 && frame > SettlingFrames) break;
+                last = now;
+            }
+            Shot($"end-orbit-post-{stage}");
+            Hub.ResultUI.Active = Hub.luckyBox.Active = false;
+            Shot($"end-orbit-post-{stage}-unveiled");
+        }
+    }
+
     TestGame Race(Profile profile)
     {
         var game = Launch(profile);

@@ -119,6 +119,66 @@ sealed class RiderPictures : Scenario
         Shot("rider-level-up");
     }
 
+    /// <summary>
+    /// A crash into a barrier just before a ramp: on every map one whose edge reaches under the bike, and once one that lies
+    /// square across its path.
+    /// </summary>
+    public void ReviveBeforeARamp()
+    {
+        var crashes = Enumerable.Range(1, 7).Select(stage => (stage, -1.5f, $"rider-revived-beside-ramp-{stage}")).Append((1, 0f, "rider-revived-takes-ramp"));
+        foreach (var (stage, rampX, name) in crashes)
+        {
+            var (game, _) = Race((Profile.PastTutorial with { Stage = stage, Wins = 1 }).With("CurrentSpeedLevel", 1));
+            var straight = ClearRoad(game);
+            var foot = Bike.getPlayerZ() + 40;
+            Lay("land_100", new(rampX, 0, foot));
+            Lay("land_201", new(0, 0, foot - 1));
+            straight.RideUntil(() => false, 10);
+            game.GoHome(until: "ReviveUI");
+            game.Tap("ReviveUI/ReviveBtn");
+            game.WatchVideo();
+            game.WaitUntil(() => GameManager.instance.gameState == GameState.playing, 5);
+            game.Wait(0.3f);
+            Shot(name);
+            if (rampX != 0) continue;
+            straight.RideUntil(() => !Bike.is_onground && Bike.Node.Position.Y > 1, 10);
+            Shot("rider-revived-launched");
+        }
+    }
+
+    /// <summary>On the snowmen's own map.</summary>
+    public void SnowmanInTheAir()
+    {
+        var (game, _) = Race(Profile.PastTutorial with { Stage = 5, Wins = 1 });
+        var straight = ClearRoad(game);
+        var ramp = Bike.getPlayerZ() + 20;
+        Lay("land_100", new(0, 0, ramp));
+        straight.RideUntil(() => Bike.getPlayerZ() > ramp + 6 && Bike.Node.Position.Y > 1, 20);
+        Lay("NewParts_2020_2/SnowMan_PF", Bike.Node.Position + new Vector3(0, -1, 1));
+        straight.RideUntil(() => Bike.frozenTime > 0, 1);
+        game.Wait(0.3f);
+        Shot("rider-frozen-falling");
+        straight.RideUntil(() => Bike.is_onground, 10);
+        game.Wait(0.2f);
+        Shot("rider-frozen-landed");
+    }
+
+    static Autopilot ClearRoad(TestGame game)
+    {
+        foreach (var item in game.World.Root.AllInTree<roadItem>().ToList()) item.Node.Active = false;
+        foreach (var rival in GameManager.instance.AIList) rival.Node.Active = false;
+        LevelManager.instance.roadItemList.Clear();
+        return new(game) { HoldsStraight = true };
+    }
+
+    static void Lay(string template, Vector3 at)
+    {
+        var item = Assets.Template(template)!.Build();
+        item.SetParent(null);
+        item.Position = at;
+        LevelManager.instance.roadItemList.Add(item);
+    }
+
     (TestGame, Autopilot) Race(Profile? profile = null)
     {
         var game = Launch(profile ?? Profile.PastTutorial);

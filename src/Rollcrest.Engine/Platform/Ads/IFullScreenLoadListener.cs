@@ -7,6 +7,4 @@ public interface IFullScreenLoadListener
     void OnAdLoaded(IFullScreenAd ad);
 
     void OnAdCached();
-
-    void OnTemplateAdLoaded(IFullScreenAd ad);
 }

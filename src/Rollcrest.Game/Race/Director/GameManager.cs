@@ -7,8 +7,6 @@ public partial class GameManager : Component
 
     const float RideHeight = 0.72f;
     const float RevivePageDelay = 1.5f;
-    const float ReviveLookAhead = 25;
-    const float ReviveStep = 5;
     const float QuickEndRunIn = 20;
 
     public static GameManager instance = null!;
@@ -118,9 +116,7 @@ public partial class GameManager : Component
     /// <summary>Puts the bike back on the centre line, with a short run-up when a ramp lies just ahead.</summary>
     public void ForRevive()
     {
-        var crash = new Vector3(0, RideHeight, player.Position.Z);
-        var rampAhead = Rays.Cast(crash, Vector3.UnitZ, ReviveLookAhead, Layers.BoostPlatform, out var ramp);
-        PutPlayerAt(rampAhead ? ramp.Point.Z - ReviveStep : crash.Z + ReviveStep);
+        PutPlayerAt(ReviveSpot(player.Position.Z));
         Player.setDethFalse(false);
         Player.setTrail();
         Player.SetReviveReward();

@@ -5,6 +5,12 @@ public sealed partial class CameraController : Component
 {
     const float GlideRate = 0.04f, SwingDoneWithin = 0.02f, BoostPullBack = 1.5f, BoostPitchUp = 2, PitchPerHeight = 0.3f;
 
+    /// <summary>How far the camera keeps from anything solid: past the corners of its near plane, even at the widest view.</summary>
+    const float NearRoom = 0.6f;
+
+    /// <summary>The rider's middle, which every view frames and so must see.</summary>
+    static readonly Vector3 RiderMiddle = new(0, 1.2f, 0);
+
     static readonly CameraPreset Lobby = new(new(4.29f, 1.82f, -0.6f), new(37.52f, -72.65f, 0));
     static readonly CameraPreset TutorialLobby = new(new(1.52f, 0.2f, -2.39f), new(-18.69f, -27, 0));
     static readonly CameraPreset Photo = new(new(1.33f, 1.8f, 2.08f), new(21, -146.08f, 0));
@@ -54,13 +60,26 @@ public sealed partial class CameraController : Component
         var bike = player.Position;
         switch (cam_mode)
         {
-            case CameraMode.Follow when isOpenAround: DebugOrbit(); break;
+            case CameraMode.Follow when isOpenAround: DebugOrbit(); return;
             case CameraMode.Follow or CameraMode.Rainbow: Follow(bike); break;
             case CameraMode.Upclose: CloseUp(bike); break;
             case CameraMode.Photo: FollowForPhoto(bike); break;
             case CameraMode.End: EndOrbit(bike); break;
             case CameraMode.CoverDrop: FollowFromBehind(bike); break;
         }
+        KeepInSight(bike + RiderMiddle);
+    }
+
+    /// <summary>
+    /// Comes in toward the rider as far as a pillar, a tree or a stand between them demands, so the view is never inside
+    /// one or walled off by it. Each view's own easing then carries the camera back out once the way is clear.
+    /// </summary>
+    void KeepInSight(Vector3 subject)
+    {
+        var sight = Node.Position - subject;
+        var reach = sight.Length();
+        if (reach > 0 && Rays.Cast(subject, sight, reach, Layers.Scenery, out var wall, NearRoom))
+            Node.Position = subject + sight / reach * wall.Distance;
     }
 
     /// <summary>0.3 at rest, 1 at full speed, and up to 1.35 in a boost.</summary>

@@ -36,9 +36,9 @@ public abstract partial class BikerBase
         speed_drag = conf.BoxSlowdownFactor;
     }
 
+    /// <summary>A shield keeps harm away, but a ramp still launches a shielded bike: passing through one would leave it half sunk in it.</summary>
     bool ShieldIgnores(RoadItemType type) => type switch
     {
-        RoadItemType.obstacle or RoadItemType.rainbowObstacle => IsShielded && isReviveShield,
         RoadItemType.explosion or RoadItemType.rainbowExplosion or RoadItemType.box or RoadItemType.cover or RoadItemType.panda => IsShielded,
         _ => false,
     };

@@ -90,6 +90,16 @@ public abstract partial class BikerBase : Component
         (is_onground_prev, dash_type_prev, previousPosition) = (is_onground, dash_type, Node.Position);
     }
 
+    /// <summary>A bike held still in the air, frozen by a snowman, still drops straight onto the road.</summary>
+    protected void FallInPlace()
+    {
+        if (is_onground) return;
+        Fly(null);
+        Advance();
+        LandingCheck();
+        (is_onground_prev, dash_type_prev, previousPosition) = (is_onground, dash_type, Node.Position);
+    }
+
     /// <summary>The equipped suit's factor, which only the player enjoys.</summary>
     protected float Suit(SuitAddType bonus) => IsAI ? 1 : GameData.Instance.curSuitAdd[bonus];
 

@@ -11,7 +11,8 @@ public sealed partial class PlayerController
     /// <summary>On the way up to the sky road or on it; falling from its end.</summary>
     public bool RainbowMode, RainbowFall;
 
-    protected override bool LandsSafely => RainbowFall;
+    /// <summary>The fall from the sky road, and a drop while frozen, when the rider cannot let go to come down upright.</summary>
+    protected override bool LandsSafely => RainbowFall || frozenTime > 0;
 
     bool IsEndingFall => RainbowFall && Node.Position.Y < (baseSpeed > 0.9f ? 24 : 50);
 

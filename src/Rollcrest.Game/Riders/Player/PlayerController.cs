@@ -74,7 +74,11 @@ public sealed partial class PlayerController : BikerBase
             CheckPose();
             UpdateRankDisplay();
         }
-        else if (frozenTime > 0) Thaw();
+        else if (frozenTime > 0)
+        {
+            Thaw();
+            FallInPlace();
+        }
         else
         {
             UpdateEnginePitch();

@@ -18,8 +18,6 @@ public sealed partial class SDKTool
         }
 
         public void OnAdCached() => EngineLog.Info("OnAdCached");
-
-        public void OnTemplateAdLoaded(IFullScreenAd ad) => throw new NotImplementedException("Template ads are never requested.");
     }
 
     sealed class InterstitialShowListener(SDKTool sdkTool) : IFullScreenShowListener
