@@ -5,9 +5,15 @@ public sealed class Career(TestGame game, int seed)
 {
     const int RacesBetweenLaunches = 9;
 
+    /// <summary>A rival this near along the road makes a race of it.</summary>
+    public const float Close = 30;
+
     readonly Random chance = new(seed);
 
     public bool HoldsStraight { get; init; }
+
+    /// <summary>Rides as this person rather than as the scripted rider.</summary>
+    public Person? Person { get; init; }
     public bool Relaunches { get; init; } = true;
     public List<RaceLog> Races { get; } = [];
 
@@ -22,24 +28,41 @@ public sealed class Career(TestGame game, int seed)
         var (stage, isReward, level) = (Data.CurrentStageLevel, LevelManager.instance.isRewardLevel(), Data.CurrentSpeedLevel);
         Start();
 
-        var (frames, crashes, stuck) = (0L, 0, 0);
+        var (frames, crashes, stuck, crashLandings, close, landings) = (0L, 0, 0, 0, 0, 0);
+        void Landed(LandInfo _) => landings++;
+        EventManager.Instance.PlayerLanded.Add(Landed);
         do
         {
             var start = Time.Frame;
-            var finished = new Autopilot(game) { HoldsStraight = HoldsStraight, Human = chance }.RideToEnd();
+            var rider = new Autopilot(game) { HoldsStraight = HoldsStraight, Human = chance, Person = Person };
+            rider.RideUntil(() =>
+            {
+                if (IsClose()) close++;
+                return false;
+            });
             frames += Time.Frame - start;
-            if (finished) break;
+            if (Director.gameState == GameState.end) break;
             crashes++;
             if (PlayerController.instance.DeathType == EnumDeathType.Stuck) stuck++;
+            if (PlayerController.instance.DeathType == EnumDeathType.jump) crashLandings++;
         }
         while (Revive());
 
+        EventManager.Instance.PlayerLanded.Remove(Landed);
         int? rank = Director.gameState == GameState.end ? Director.PlayerRank : null;
+        var crashedOut = Director.AIList.Count(rival => rival.aiLiveState == AILiveState.dead);
         var before = UpgradeLevels;
         game.GoHome();
         BuyUpgrades();
-        Races.Add(new(stage, isReward, rank, (float)frames / Time.TicksPerSecond, crashes, stuck, level, UpgradeLevels - before));
+        Races.Add(new(stage, isReward, rank, (float)frames / Time.TicksPerSecond, crashes, stuck, level, UpgradeLevels - before,
+            landings, crashLandings, frames == 0 ? 0 : close / (float)frames, crashedOut));
         return Races[^1];
+    }
+
+    static bool IsClose()
+    {
+        var z = PlayerController.instance.getPlayerZ();
+        return Director.AIList.Any(rival => rival.Node.Active && rival.aiLiveState == AILiveState.live && MathF.Abs(rival.Node.Position.Z - z) <= Close);
     }
 
     static int UpgradeLevels => Upgrade.All.Sum(upgrade => upgrade.Level);
