@@ -20,6 +20,30 @@ public sealed class Career(TestGame game, int seed)
     static GameData Data => GameData.Instance;
     static GameManager Director => GameManager.instance;
 
+    /// <summary>
+    /// Races on a fresh launch each at a stage and speed level, taking the stage's races with rivals in turn. What the game
+    /// remembers of the player's recent places, which weakens the rivals of one who keeps losing, goes on from race to race.
+    /// </summary>
+    public static IEnumerable<RaceLog> RacesAt(int stage, int speedLevel, IEnumerable<int> seeds, Person? person = null, bool holdsStraight = false)
+    {
+        // The tables of the last launch will do; before any launch, one is needed to read them.
+        if (GameData.m_Instance is null) TestGame.Launch(Profile.PastTutorial).Dispose();
+        var tables = GameData.Instance;
+        var rivalledRaces = tables.StageDataBase.Entities[stage - 1].mapWinCount - 1;
+        var bikes = tables.bikeLevel.Entities;
+        var bikeLevel = bikes.Count(row => bikes.Where(earlier => earlier.level < row.level).Sum(earlier => earlier.clickCount) < speedLevel);
+        var player = Profile.PastTutorial.With("CurrentSpeedLevel", speedLevel).With("CurrentBikeLevel", bikeLevel);
+        foreach (var seed in seeds)
+        {
+            using var game = TestGame.Launch(player with { Stage = stage, Wins = seed % rivalledRaces, Seed = seed });
+            yield return new Career(game, seed) { HoldsStraight = holdsStraight, Person = person }.Race();
+            var data = GameData.Instance;
+            player = player.With("EludeAllItem", data.EludeAllItem.ToString()).With("CloseAITransfer", data.CloseAITransfer.ToString())
+                .With("AccuGetTopThreeTimes", data.AccuGetTopThreeTimes).With("AccuNotGetTopThreeTimes", data.AccuNotGetTopThreeTimes)
+                .With("AccuNotGetTopTimes", data.AccuNotGetTopTimes);
+        }
+    }
+
     /// <summary>From the lobby, through one race, and back.</summary>
     public RaceLog Race()
     {
@@ -50,12 +74,13 @@ public sealed class Career(TestGame game, int seed)
 
         EventManager.Instance.PlayerLanded.Remove(Landed);
         int? rank = Director.gameState == GameState.end ? Director.PlayerRank : null;
-        var crashedOut = Director.AIList.Count(rival => rival.aiLiveState == AILiveState.dead);
+        var crashedOut = Director.AIList.Where(rival => rival.aiLiveState == AILiveState.dead).Select(rival => rival.robotController).ToList();
+        var (landed, knocked) = (crashedOut.Count(bike => bike.DeathType == EnumDeathType.jump), crashedOut.Count(bike => bike.fallen));
         var before = UpgradeLevels;
         game.GoHome();
         BuyUpgrades();
         Races.Add(new(stage, isReward, rank, (float)frames / Time.TicksPerSecond, crashes, stuck, level, UpgradeLevels - before,
-            landings, crashLandings, frames == 0 ? 0 : close / (float)frames, crashedOut));
+            landings, crashLandings, frames == 0 ? 0 : close / (float)frames, crashedOut.Count, landed, knocked));
         return Races[^1];
     }
 

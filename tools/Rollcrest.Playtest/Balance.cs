@@ -27,16 +27,17 @@ static class Balance
         if (races == 0) return;
         Console.WriteLine();
         Console.WriteLine($"{races} races a rider at each stage's speed level, one video revive taken when offered");
-        Console.WriteLine("stage  rider                 top three  crashes a race  landings that crash  rival within 30  rivals out");
+        Console.WriteLine("stage  rider                 top three  crashes a race  landings that crash  rival within 30  rivals out: landing, knocked, hazard");
         foreach (var stage in levels.Keys.Where(stage => stages.Count == 0 || stages.Contains(stage)))
         {
             foreach (var (name, person, holdsStraight) in Riders)
             {
-                var logs = Enumerable.Range(firstSeed, races).Select(seed => RaceAt(stage, levels[stage], seed, person, holdsStraight)).ToList();
+                var logs = Career.RacesAt(stage, levels[stage], Enumerable.Range(firstSeed, races), person, holdsStraight).ToList();
                 var landings = logs.Sum(race => race.Landings);
                 Console.WriteLine($"{stage,5}  {name,-20} {TopThree(logs),10:0%} {logs.Average(race => race.Crashes),15:0.00} "
                     + $"{(landings == 0 ? 0 : (float)logs.Sum(race => race.CrashLandings) / landings),20:0%} {logs.Average(race => race.CloseShare),16:0%} "
-                    + $"{logs.Average(race => race.RivalsOut),11:0.0}");
+                    + $"{logs.Average(race => race.RivalsOut),11:0.0}: {logs.Average(race => race.RivalsLanded):0.0}, {logs.Average(race => race.RivalsKnocked):0.0}, "
+                    + $"{logs.Average(race => race.RivalsOut - race.RivalsLanded - race.RivalsKnocked):0.0}");
             }
         }
     }
@@ -54,16 +55,5 @@ static class Balance
             if (career.Races.Count == MostRaces) throw new InvalidOperationException($"Still on stage {race.Stage} after {MostRaces} races.");
         }
         return career.Races;
-    }
-
-    /// <summary>One race on a fresh launch, on each of the stage's races with rivals in turn.</summary>
-    static RaceLog RaceAt(int stage, int speedLevel, int seed, Person? person, bool holdsStraight)
-    {
-        var data = GameData.Instance;
-        var rivalledRaces = (data?.StageDataBase.Entities[stage - 1].mapWinCount ?? 2) - 1;
-        var bikeLevel = data?.bikeLevel.Entities.Count(row => data.bikeLevel.Entities.Where(earlier => earlier.level < row.level).Sum(earlier => earlier.clickCount) < speedLevel);
-        using var game = TestGame.Launch((Profile.PastTutorial with { Stage = stage, Wins = seed % rivalledRaces, Seed = seed })
-            .With("CurrentSpeedLevel", speedLevel).With("CurrentBikeLevel", bikeLevel ?? 1));
-        return new Career(game, seed) { HoldsStraight = holdsStraight, Person = person }.Race();
     }
 }
