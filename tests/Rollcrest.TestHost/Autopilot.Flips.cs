@@ -7,9 +7,11 @@ public sealed partial class Autopilot
 
     static float Floor => Bike.RainbowMode ? Bike.RainbowHeight : 0;
 
-    static int FramesToLanding()
+    static int FramesToLanding() => FramesToLanding(Bike.Node.Position.Y, Bike.y_speed);
+
+    static int FramesToLanding(float y, float rising)
     {
-        var (y, rising, frames) = (Bike.Node.Position.Y, Bike.y_speed, 0);
+        var frames = 0;
         do
         {
             y += rising;
@@ -34,10 +36,11 @@ public sealed partial class Autopilot
     }
 
     /// <summary>How far from upright the bike lands when the finger stays down for so many more frames.</summary>
-    float LandingAngle(int hold, int flight)
+    float LandingAngle(int hold, int flight) => LandingAngle(Bike.stunt_rot_acc + misjudgedAngle, Bike.rot_speed, hold, flight);
+
+    static float LandingAngle(float angle, float spin, int hold, int flight)
     {
         var conf = GameConfig.instance;
-        var (angle, spin) = (Bike.stunt_rot_acc + misjudgedAngle, Bike.rot_speed);
         if (Bike.dash_type != DashType.NO_DASH) hold = Math.Max(hold, BoostedFrames - Bike.jump_frames);
         for (var frame = 0; frame < flight; frame++)
         {

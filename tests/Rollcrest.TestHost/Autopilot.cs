@@ -19,6 +19,9 @@ public sealed partial class Autopilot(TestGame game)
     /// <summary>When set, rides as a good player rather than a machine: it looks five times a second and misjudges each flip a little.</summary>
     public Random? Human { get; init; }
 
+    /// <summary>When set, rides as this person does, with <see cref="Human"/> as their luck.</summary>
+    public Person? Person { get; init; }
+
     static PlayerController Bike => PlayerController.instance;
 
     /// <summary>Rides until the finish or a crash, and returns whether it was the finish.</summary>
@@ -63,6 +66,12 @@ public sealed partial class Autopilot(TestGame game)
     /// <summary>Takes effect at the game's next step.</summary>
     public void MoveFinger()
     {
+        if (Person is { } person)
+        {
+            MoveFingerAs(person);
+            return;
+        }
+
         if (Human is not null && Bike.is_onground) misjudgedAngle = (Human.NextSingle() - Human.NextSingle()) * WorstMisjudgement;
         if (!WantsToHold()) Lift();
         else if (!down || HoldsStraight) Press(HoldsStraight ? TestGame.Centre.X : FingerPlaceFor(Bike.Node.Position.X));

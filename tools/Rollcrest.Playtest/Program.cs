@@ -11,8 +11,10 @@ static class Program
     static int Main(string[] args)
     {
         var players = new Option<int>("--players") { DefaultValueFactory = _ => 3 };
-        var career = new Command("career", "Plays from an empty folder through every stage, and prints a row for each.") { players };
-        career.SetAction(given => Balance.Print(given.GetValue(Seed), given.GetValue(players)));
+        var races = new Option<int>("--races") { Description = "Races for each rider at each stage; 0 for the career alone.", DefaultValueFactory = _ => 40 };
+        var stages = new Option<int[]>("--stage") { Description = "Only these stages in the riders' table (all when none is given).", AllowMultipleArgumentsPerToken = true };
+        var career = new Command("career", "Plays from an empty folder through every stage, prints a row for each, then every kind of rider at each stage.") { players, races, stages };
+        career.SetAction(given => Balance.Print(given.GetValue(Seed), given.GetValue(players), given.GetValue(races), given.GetValue(stages) ?? []));
 
         var runs = new Option<int>("--runs") { Description = "Each is 50,000 frames.", DefaultValueFactory = _ => 20 };
         var monkey = new Command("monkey", "Presses at random and checks that nothing is lost or stuck.") { runs };

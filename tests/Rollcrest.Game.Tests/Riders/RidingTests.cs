@@ -44,6 +44,35 @@ public sealed class RidingTests : OpenRoad
     }
 
     [Theory]
+    [InlineData(0f)]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    [InlineData(0.35f)]
+    public void LettingGoLateAfterTheBikeComesUprightStillLands(float late)
+    {
+        Holder.Ride(4);
+        Put(RoadItemType.obstacle, 10);
+        Holder.RideUntil(() => !Bike.is_onground);
+        Holder.RideUntil(() => Bike.stunt_rot_acc >= 360);
+        Holder.Ride(late);
+        Game.Release();
+        Game.WaitUntil(() => Bike.is_onground || Bike.bike_death);
+
+        Assert.False(Bike.bike_death, $"Landed {Bike.FoldedAngle:0}° off upright.");
+    }
+
+    [Fact]
+    public void HoldingThroughAJumpLandsOnItsSide()
+    {
+        Holder.Ride(4);
+        Put(RoadItemType.obstacle, 10);
+        Holder.RideUntil(() => !Bike.is_onground);
+        Holder.RideUntil(() => Bike.is_onground);
+
+        Assert.True(Bike is { bike_death: true, DeathType: EnumDeathType.jump });
+    }
+
+    [Theory]
     [InlineData(340, DashType.PERFECT_DASH, 1)]
     [InlineData(745, DashType.PERFECT_DASH, 2)]
     [InlineData(395, DashType.DASH, 1)]

@@ -14,6 +14,23 @@ public class WholeGameTests
         Assert.True(GameData.Instance.CurrentBikeLevel > 1);
     }
 
+    /// <summary>The pace that a career has reached on the first stage.</summary>
+    const int FirstStageSpeedLevel = 4, Races = 10;
+
+    [Fact]
+    public void OnTheFirstStageAPersonWhoLetsGoOnSeeingTheBikeUprightMostlyPlaces()
+    {
+        var races = Career.RacesAt(1, FirstStageSpeedLevel, Enumerable.Range(1, Races), Person.Reactive).ToList();
+        Assert.True(races.Count(race => race.Rank <= 3) >= 6, string.Join(", ", races.Select(race => race.Rank)));
+    }
+
+    [Fact]
+    public void OnTheFirstStageOneWhoOnlyHoldsTheFingerDownSeldomPlaces()
+    {
+        var races = Career.RacesAt(1, FirstStageSpeedLevel, Enumerable.Range(1, Races), holdsStraight: true).ToList();
+        Assert.True(races.Count(race => race.Rank <= 3) <= 2, string.Join(", ", races.Select(race => race.Rank)));
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
