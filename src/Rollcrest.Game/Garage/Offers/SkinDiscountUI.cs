@@ -53,7 +53,9 @@ public sealed class SkinDiscountUI : OfferPage
     void ActivityCountdown()
     {
         Sale["DesenoText"].Label().Text = $"{Texts.Get("discount")}（{Countdown.Until(Data.DiscountActivityEDate)}）";
-        if (Utility.GetNowTime() >= Data.DiscountActivityEDate) Close();
+        if (Utility.GetNowTime() < Data.DiscountActivityEDate) return;
+        Node.GuardLateTaps(PageMotion.Seconds);
+        Close();
     }
 
     void RewardVideoComplete()
