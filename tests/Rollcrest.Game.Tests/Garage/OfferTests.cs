@@ -117,7 +117,7 @@ public class OfferTests
         Data.SkinProgressDictionary[GameConfig.instance.discount_Id2] = 2;
         Assets.Template("Pages/SkinDiscountUI")!.Spawn(UIManager.Instance.Node).Get<SkinDiscountUI>().IsReceive = true;
         game.Wait(1);
-        Assert.Equal("Videos left to unlock it: 3", game.TextOf("HowText"));
+        Assert.Equal("Videos to unlock: 3", game.TextOf("HowText"));
     }
 
     [Fact]
