@@ -12,6 +12,7 @@ public sealed class Phone
         BuiltInWeb.Install(world);
         Ads = Enum.Parse<AdBehaviour>(Setting("ads"), ignoreCase: true);
         Journal = new(world);
+        InstallVibrator(world.Vibrator);
         Video = new(this);
         world.Platform.PublisherAds = new PublisherAdNetwork(this);
         world.Platform.NewFullScreenAdClient = () => new FullScreenAdClient(this);
@@ -44,4 +45,12 @@ public sealed class Phone
     public static Phone Install(World world) => new(world);
 
     internal string Setting(string name) => World.Platform.Settings[name];
+
+    /// <summary>A phone has a motor; this one only notes what it was asked to do.</summary>
+    void InstallVibrator(Vibrator vibrator)
+    {
+        vibrator.IsPresent = true;
+        vibrator.Pulsed.Add(milliseconds => Journal.Write("vibrate", ("milliseconds", milliseconds)));
+        vibrator.Cancelled.Add(() => Journal.Write("vibrateCancel"));
+    }
 }

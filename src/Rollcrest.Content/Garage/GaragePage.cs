@@ -66,10 +66,10 @@ static class GaragePage
         Kit.Picture("Selected", Skin.Frame, CellSize.X + 4, CellSize.Y + 4, Palette.Orange).Hidden(),
         Kit.Icon("Gou", Art.Tick, 44).At(-66, 50),
         Badge("IsTry", Palette.Teal).Saying("garage.trial"),
-        Badge("Sale", Palette.Red),
+        Badge("Sale", Palette.Red, 128).At(12, 54),
         Kit.RedDot("icon_tips").At(78, 62)).Pressable();
 
-    static Node Badge(string name, Colour colour) => Kit.Plate(name, 88, 34, colour).At(32, 54).Holding(Kit.Title("Text", 22, 80));
+    static Node Badge(string name, Colour colour, float width = 88) => Kit.Plate(name, width, 34, colour).At(32, 54).Holding(Kit.Title("Text", 22, width - 8));
 
     static Node[] Buttons(ShopUI shop) =>
     [
@@ -83,8 +83,9 @@ static class GaragePage
         Kit.Box("DesenoDiscount", 0, 0,
             Kit.IconButton("DiscountSkinBtn", null, Palette.Violet, Art.Diamond, 360, 96, "DPriceText").OnClick(() => shop.OnBuySkinBtn(atSalePrice: true))
                 .Holding(Kit.Title("PriceText", 24, 70).At(126, 0), Kit.Plate("Strike", 64, 5, Palette.Red).At(126, 0).Turned(0, 0, 12)),
-            Kit.Picture("Tag", Skin.Circle, 84, 84, Palette.Red).At(-222, 8),
-            Kit.Title("DiscountRateText", 28, 78).At(-222, 8),
+            Kit.Picture("Tag", Skin.Circle, 120, 120, Palette.Red).At(-250, 8).Holding(
+                Kit.Title("Caption", 22, 96).Saying("offer.payOnly").At(0, 20)),
+            Kit.Title("DiscountRateText", 34, 96).At(-250, -6),
             Kit.Title("DesenoText", 26, 600).At(0, 70)),
     ];
 

@@ -26,7 +26,7 @@ public static partial class Kit
     }
 
     /// <summary>Blue, with the label "Text" and the video icon "ad".</summary>
-    public static Node VideoButton(string name, string? term = "kit.free", float width = ButtonWidth, float height = ButtonHeight) =>
+    public static Node VideoButton(string name, string? term = "kit.watch", float width = ButtonWidth, float height = ButtonHeight) =>
         IconButton(name, term, Palette.Blue, Art.Video, width, height, iconName: "ad");
 
     /// <summary>Yellow or violet, with the label "PriceText" and the currency's "Icon".</summary>

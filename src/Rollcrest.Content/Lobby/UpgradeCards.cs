@@ -44,7 +44,7 @@ static class UpgradeCards
         Kit.Title(effectLabel, 26, Width - 24).Sized(Width - 24, 72).At(0, -14),
         Kit.Plate("PricePill", Width - 32, 52, Palette.Ink.WithAlpha(0.9f)).At(0, -101),
         Kit.Title("NeedCoinText", 32, 124).At(14, -101).Holding(Kit.Icon("CoinIcon", Art.Coin, 42).At(-83, 0)),
-        Kit.Title("AdTryLabel", 30, 120).Saying("kit.free").At(22, -101).Holding(Kit.Icon("Video", Art.Video, 44).At(-86, 0)).Hidden(),
+        Kit.Title("AdTryLabel", 30, 142).Saying("kit.watch").At(23, -101).Holding(Kit.Icon("Video", Art.Video, 40).At(-95, 0)).Hidden(),
         Entrance.Gleam(Width - 16, Height - 24, restX: -190),
         Kit.Plate("UpgradeFX1", Width, Height, Colour.White.WithAlpha(0), radius: 27),
         LevelUpSparks())

@@ -7,7 +7,7 @@ static class RevivePage
         StagePlate.Build().FromTop(196),
         Middle(),
         hub.ReviveBtn = Kit.VideoButton("ReviveBtn", "revive.revive", 400, 124).FromBottom(290).Breathes().OnClick(hub.OnReviveBtn),
-        hub.ReturnBtn = Kit.Button("ReturnBtn", "kit.continue", Palette.Green, 400, 124).FromBottom(290).OnClick(hub.OnNOTHANKSBtn),
+        hub.ReturnBtn = Kit.Button("ReturnBtn", "revive.giveUp", Palette.Green, 400, 124).FromBottom(290).OnClick(hub.OnNOTHANKSBtn),
         Kit.TextButton("NOTHANKSBtn").FromBottom(160).OnClick(hub.OnNOTHANKSBtn))
         .Hidden()
         .With(Wire)

@@ -8,6 +8,7 @@ public sealed class PointerRouter
 
     static readonly Rect WholeCanvas = new(Vector2.Zero, Canvas.Size);
 
+    readonly List<(Rect Area, double Until)> guards = [];
     Control? pressed;
     Node? dragTarget;
     bool dragging;
@@ -31,11 +32,27 @@ public sealed class PointerRouter
     /// <summary>The control that a tap at this point would reach.</summary>
     public static Control? ControlAt(Vector2 point)
     {
+        if (World.Current.PointerRouter.IsGuarded(point)) return null;
         for (var node = HitTest(point)?.Node; node is not null; node = node.Parent)
         {
             if (node.TryGet<Control>() is { Enabled: true } control) return control;
         }
         return null;
+    }
+
+    /// <summary>
+    /// For a while a tap inside the area reaches nothing. Whatever goes away by itself asks for this: a finger aimed at it a moment
+    /// too late must not work what lay beneath it.
+    /// </summary>
+    /// <param name="area">On the canvas.</param>
+    public void Guard(Rect area, float seconds) => guards.Add((area, World.Current.RealSeconds + seconds));
+
+    bool IsGuarded(Vector2 point)
+    {
+        if (guards.Count == 0) return false;
+        var now = World.Current.RealSeconds;
+        guards.RemoveAll(guard => guard.Until <= now);
+        return guards.Exists(guard => guard.Area.Contains(point));
     }
 
     internal void Focus(TextField? field)

@@ -8,6 +8,9 @@ public static class WidgetShortcuts
 
     public static Node OnClick(this Node node, Action action) => node.Tweak<Button>(button => button.Clicked.Add(action));
 
+    /// <summary>Keeps taps in the widget's present rectangle from reaching anything for a while; see <see cref="PointerRouter.Guard"/>.</summary>
+    public static void GuardTaps(this Node node, float seconds) => World.Current.PointerRouter.Guard(node.CanvasRect, seconds);
+
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.Value(graphic, () => graphic.Alpha, v => graphic.Alpha = v, alpha, seconds);
 

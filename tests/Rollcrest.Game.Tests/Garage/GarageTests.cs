@@ -115,4 +115,20 @@ public class GarageTests
         game.Tap("BikeContent/1");
         Assert.Equal((1, false), (Data.CurrentUseBikeId, game.IsShowing("BikeListUI")));
     }
+
+    [Fact]
+    public void ALockedBikeTellsWhatBringsItInTheListAndInTheGarage()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Coins = 1000 });
+        game.Tap("BikeListBtn");
+        Assert.Equal("Speed upgrades to go: 6", game.TextOf("BikeContent/3/SpeedText"));
+        game.Tap("BikeListUI/Panel/UpgradeSpeedBtn");
+        Assert.Equal("Speed upgrades to go: 5", game.TextOf("BikeContent/3/SpeedText"));
+        game.Tap("BikeListUI/Panel/CloseBtn");
+
+        game.Tap("ShopBtn");
+        game.Tap("SelectBikeBtn");
+        game.Tap("3*bike");
+        Assert.Equal("Upgrade speed to bike level 3 to unlock", game.TextOf("HintSkinText"));
+    }
 }

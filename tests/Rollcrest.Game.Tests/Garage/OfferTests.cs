@@ -111,12 +111,23 @@ public class OfferTests
     }
 
     [Fact]
+    public void The_next_skin_says_how_many_videos_it_still_takes()
+    {
+        using var game = TestGame.Launch(Player);
+        Data.SkinProgressDictionary[GameConfig.instance.discount_Id2] = 2;
+        Assets.Template("Pages/SkinDiscountUI")!.Spawn(UIManager.Instance.Node).Get<SkinDiscountUI>().IsReceive = true;
+        game.Wait(1);
+        Assert.Equal("Videos to unlock: 3", game.TextOf("HowText"));
+    }
+
+    [Fact]
     public void The_sale_leads_to_its_skin_in_the_garage_and_ends_when_that_is_bought()
     {
         using var game = TestGame.Launch(Player.With("DiscountActivityEDate", 0) with { Stage = 2, Diamonds = 180 });
         game.Tap("ShoopBuyBtn");
         game.Wait(1);
         Assert.True(game.CanTap("33*rider") && game.IsShowing("SuitInfo"));
+        Assert.Equal("Pay 60%", game.TextOf("33*rider/Sale"));
         game.Tap("DiscountSkinBtn");
         game.Tap("ShopReturnBtn");
         game.Wait(2);

@@ -36,6 +36,22 @@ public class LobbyTests
     }
 
     [Fact]
+    public void AnEntranceWhoseOfferRunsOutUnderTheFingerStartsNoRace()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stamina = 5 });
+        GameData.Instance.DiscountActivityEDate = (int)Utility.GetNowTime() + 2;
+        UIManager.Instance.OnShowDesenoDiscount();
+        game.Step(2);
+        var aim = game.Widget("DesenoDiscount").CanvasRect.Centre;
+
+        game.WaitUntil(() => !game.IsShowing("DesenoDiscount"), 4);
+        game.Wait(0.2f);
+        game.Tap(aim);
+        game.Wait(0.5f);
+        Assert.Equal((false, 5), (GameManager.instance.gameState == GameState.playing, StaminaSystem.Instance.CurStaminaAmount));
+    }
+
+    [Fact]
     public void AQuicklyReopenedMenuStaysOpenUntilItsTimeIsUp()
     {
         using var game = TestGame.Launch(Profile.PastTutorial);
@@ -44,6 +60,30 @@ public class LobbyTests
         Assert.Equal(game.Widget("FoldOut").Size, game.Widget("FoldOut/Content").Size);
         game.Wait(1.5f);
         Assert.False(game.IsShowing("AlbumBtn"));
+    }
+
+    [Theory]
+    [InlineData("AlbumBtn", 0.05f)]
+    [InlineData("AlbumBtn", 0.2f)]
+    [InlineData("SignBtn", 0.3f)]
+    [InlineData("ActivityBtn", 0.6f)]
+    public void AnEntryTappedJustAsTheMenuFoldsAwayStartsNoRace(string entry, float late)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stamina = 5 });
+        game.Tap("MoreBtn");
+        game.Wait(1);
+        var aim = game.Widget(entry).CanvasRect.Centre;
+
+        game.Wait(4 + late);
+        game.Tap(aim);
+        game.Wait(0.5f);
+        Assert.NotEqual(GameState.playing, GameManager.instance.gameState);
+        Assert.Equal(5, StaminaSystem.Instance.CurStaminaAmount);
+
+        // Once the moment has passed the place belongs to the lobby again.
+        game.Wait(1);
+        game.Tap(aim);
+        Assert.Equal(GameState.playing, GameManager.instance.gameState);
     }
 
     [Theory]

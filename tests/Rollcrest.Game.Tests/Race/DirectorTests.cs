@@ -110,15 +110,12 @@ public class DirectorTests
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 2)]
-    public void VibrationFollowsItsSwitch(int setting, int expectedPulses)
+    public void VibrationFollowsItsSwitchIntoTheJournal(int setting, int expectedPulses)
     {
         using var game = Launch();
-        var pulses = 0;
-        Vibrator.Current.IsPresent = true;
-        Vibrator.Current.Pulsed.Add(_ => pulses++);
         Data.VibrateSwitch = setting;
         Director.ShortVibrationTwoTimes();
         game.Wait(2);
-        Assert.Equal(expectedPulses, pulses);
+        Assert.Equal(Enumerable.Repeat("100", expectedPulses), game.Phone.Journal.Of("vibrate").Select(pulse => pulse["milliseconds"]));
     }
 }

@@ -24,6 +24,24 @@ public class HomecomingTests
         Assert.True(game.CanTap("StartBtn"));
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.4f)]
+    public void AnImpatientTapAsTheCoverLiftsStartsNoRace(float late)
+    {
+        using var game = TestGame.Launch(Rider with { Stamina = 5 });
+        // No video is offered on the way, so nothing stands between the give-up and the lobby.
+        Data.IsShowADBtn = false;
+        game.StartRace();
+        game.Crash();
+        game.Tap("ReturnBtn");
+        game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
+        game.Wait(late);
+        game.Tap(TestGame.Centre);
+        game.Wait(0.5f);
+        Assert.Equal((GameState.pause, 4), (GameManager.instance.gameState, StaminaSystem.Instance.CurStaminaAmount));
+    }
+
     [Fact]
     public void TheSecondWinLightsTheSignInPoint()
     {

@@ -51,6 +51,15 @@ sealed class RaceEndPictures : Scenario
         Shot("end-revive");
     }
 
+    public void CrashAgain()
+    {
+        var game = Race(Profile.PastTutorial with { Stage = 3, Wins = 1 });
+        (Hub.coinsAdditions, Hub.reviveCout, GameConfig.instance.UnlimitedAdRevive) = (40, 1, 0);
+        GameManager.instance.MakeMistake();
+        game.Wait(5);
+        Shot("end-revive-again");
+    }
+
     public void NewMap()
     {
         var game = Race(Profile.PastTutorial with { Wins = 4 });

@@ -13,6 +13,7 @@ static class DiscountPage
             Sale(),
             Kit.Layer("NextPage",
                 SuitPanel.Build().FromBottom(270, x: -190),
+                Kit.Paragraph("HowText", 30, 320, 150).FromBottom(270, x: 150),
                 Kit.Button("GotoShopBtn", "lobby.garage", Palette.Green).FromBottom(ButtonY))));
         var offer = new SkinDiscountUI { ShowModel = page.Get<Showcase>("Panel/ShowModle"), SuitInfo = page.Get<SuitObject>("Panel/NextPage/SuitInfo") };
         foreach (var button in page.AllInTree<Button>()) button.Clicked.Add(() => offer.OnClickBtn(button.Node));

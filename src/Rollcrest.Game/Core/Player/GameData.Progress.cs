@@ -9,6 +9,10 @@ public sealed partial class GameData
 
     public bool isCurrentBikeLevelMax() => CurrentBikeLevel == getBikeLevelCount();
 
+    /// <summary>The speed upgrades still to buy before the bike level reaches <paramref name="level"/>.</summary>
+    public int SpeedUpgradesBefore(int level) =>
+        Math.Max(0, Enumerable.Range(1, level - 1).Sum(lower => GetbikeLevelById(lower)?.clickCount ?? 0) - (CurrentSpeedLevel - 1));
+
     /// <summary>The running number of the track about to be played; reward races do not count.</summary>
     public int GetPlayerCurrentMapCount() =>
         StageDataBase.Entities.TakeWhile(row => row.mapId < CurrentStageLevel).Sum(row => row.mapWinCount - 1) + CurrentMapWinCount + 1;

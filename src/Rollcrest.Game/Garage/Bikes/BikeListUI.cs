@@ -44,13 +44,11 @@ public sealed class BikeListUI : Component
             row.AnchoredPosition = new(0, -(index + 0.5f) * RowHeight);
             row.Get<Image>("Icon").Sprite = Data.GetBikeRiderIconById(level.bikeID);
             row.Get<Label>("StageText").Text = Texts.Get("level") + level.level.ToText();
-            row.Get<Label>("SpeedText").Text = $"{Texts.Get("maxSpeed")} {level.maxSpeed.ToText()}KM/H";
             row.Get<Label>("BikeNameText").Term = Data.GetItemById(level.bikeID)?.itemName;
         }
         BikeContent.Size = BikeContent.Size with { Y = Levels.Count * RowHeight };
         var farthest = MathF.Max(0, BikeContent.Size.Y - BikeContent.Parent!.Size.Y);
         BikeContent.AnchoredPosition = new(0, Math.Clamp(Levels.FindIndex(level => level.bikeID == Data.CurrentUseBikeId) * RowHeight, 0, farthest));
-        Refresh();
         LookADRefresh();
     }
 
@@ -70,16 +68,21 @@ public sealed class BikeListUI : Component
             var equipped = level.bikeID == Data.CurrentUseBikeId;
             var locked = !equipped && Data.CurrentBikeLevel < level.level;
             var (speed, name) = (row.Get<Label>("SpeedText"), row.Get<Label>("BikeNameText"));
-            (row["Selected"].Active, row["Lock"].Active, speed.Node.Active) = (equipped, locked, !locked);
+            (row["Selected"].Active, row["Lock"].Active) = (equipped, locked);
+            speed.Text = locked ? Texts.Format("bikes.toGo", Data.SpeedUpgradesBefore(level.level)) : TopSpeed(level);
             row.Get<Image>("bg").Sprite = equipped ? SelectedBG : locked ? LockedBG : UnLockedBG;
             row.Get<Image>("Icon").Colour = locked ? Colour.Black : Colour.White;
-            (speed.Colour, speed.OutlineColour) = equipped ? (FontColorSelected, FontDescriptionOutColor) : (FontColorWhite, FontOutColorNull);
+            (speed.Colour, speed.OutlineColour) = equipped ? (FontColorSelected, FontDescriptionOutColor) : (locked ? FontColorGrey : FontColorWhite, FontOutColorNull);
             (name.Colour, name.OutlineColour) = (locked ? FontColorGrey : FontColorWhite, equipped ? FontNameOutColor : FontOutColorNull);
         }
     }
 
+    static string TopSpeed(bikeLevelEntity level) => $"{Texts.Get("maxSpeed")} {level.maxSpeed.ToText()}KM/H";
+
+    /// <summary>Also after each speed upgrade, which brings the locked bikes nearer.</summary>
     void LookADRefresh()
     {
+        Refresh();
         RefreshUpgradeBtn();
         UpgradeBtn.ShowPips();
     }

@@ -21,7 +21,7 @@ public sealed class SkinDiscountUI : OfferPage
         if (Data.GetItemById(IsReceive ? Config.discount_Id2 : Config.discount_Id1) is not { } skin) return;
         Panel["SkinNameText"].ShowItem(skin);
         ShowModel.Show(skin);
-        if (IsReceive) SuitInfo.OnShopSelectChange(skin);
+        if (IsReceive) ShowNextSkin(skin);
         else ShowSale(skin);
     }
 
@@ -35,6 +35,23 @@ public sealed class SkinDiscountUI : OfferPage
             case "CloseBtn": Close(); break;
         }
     }
+
+    void ShowNextSkin(ItemEntity skin)
+    {
+        SuitInfo.OnShopSelectChange(skin);
+        var (how, text) = (Panel["NextPage/HowText"], HowToGet(skin));
+        how.Active = text is not null;
+        how.Label().Text = text ?? "";
+    }
+
+    /// <summary>What the garage asks for the skin, since the garage button alone does not say.</summary>
+    static string? HowToGet(ItemEntity skin) => Data.HaveSkinList.Contains(skin.itemID) ? null : skin.itemRewardType switch
+    {
+        itemRewardType.ad or itemRewardType.fa_activity => Texts.Format("garage.videosX", Math.Max(0, skin.itemBuyPrice - Data.GetSkinProgress(skin.itemID))),
+        itemRewardType.stage => Texts.Format("StageX", skin.itemBuyPrice),
+        itemRewardType.signup => Texts.Format("SignX", skin.itemBuyPrice),
+        _ => null,
+    };
 
     void ShowSale(ItemEntity skin)
     {
@@ -53,7 +70,9 @@ public sealed class SkinDiscountUI : OfferPage
     void ActivityCountdown()
     {
         Sale["DesenoText"].Label().Text = $"{Texts.Get("discount")}（{Countdown.Until(Data.DiscountActivityEDate)}）";
-        if (Utility.GetNowTime() >= Data.DiscountActivityEDate) Close();
+        if (Utility.GetNowTime() < Data.DiscountActivityEDate) return;
+        Node.GuardLateTaps(PageMotion.Seconds);
+        Close();
     }
 
     void RewardVideoComplete()

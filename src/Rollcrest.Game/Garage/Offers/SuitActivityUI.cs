@@ -79,7 +79,9 @@ public sealed class SuitActivityUI : OfferPage
     {
         desunoDiscountText.Text = Countdown.Until(Data.SuiActivityEDate);
         var isShowingAward = Node["BuyPanel/GetPanel"].Active;
-        if (!isShowingAward && (Utility.GetNowTime() >= Data.SuiActivityEDate || Hub.IsHavaSuitSkin())) OnReturnBtn();
+        if (isShowingAward || (Utility.GetNowTime() < Data.SuiActivityEDate && !Hub.IsHavaSuitSkin())) return;
+        Node.GuardLateTaps();
+        OnReturnBtn();
     }
 
     void ReceiveWholeSuit()

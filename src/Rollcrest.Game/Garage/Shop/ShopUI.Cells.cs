@@ -47,7 +47,7 @@ public sealed partial class ShopUI
     {
         var onTrial = item.itemID == Data.CurrentTrySkinId;
         (cell["IsTry"].Active, cell["Sale"].Active, cell["Mask"].Active) = (onTrial, IsOnSale(item), !IsUsable(item));
-        cell["Sale"].Label().Text = Percent.Of(Config.discount_Rate);
+        cell["Sale"].Label().Text = Texts.Format("offer.pays", Percent.Of(Config.discount_Rate));
         cell["Gou"].Active = IsUsable(item) && Data.IsCurrentUse(item);
         ShowBar(cell["UnknownBar"], item, onTrial ? null : Progress(item));
         cell["icon_tips"].Active = onTrial || CanBeHad(item);

@@ -86,6 +86,9 @@ public sealed partial class ShopUI
             _ when IsForVideos(item) => Saying("AdSkinBtn", "Watch3", VideosMissing(item)),
             itemRewardType.fa_activity => "ActivitySkinBtn",
             itemRewardType.stage => Saying("HintSkinText", "StageX", item.itemBuyPrice),
+
+            // Bikes are handed over as speed upgrades raise the bike level.
+            itemRewardType.d_activity when Data.GetbikeLevelByBikeID(item.itemID) is { } level => Saying("HintSkinText", "garage.bikeLevelX", level.level),
             _ => null,
         };
     }

@@ -42,7 +42,10 @@ public sealed class LimitRewardBtn : Component
     void timer()
     {
         bar.Fill = fillAmount -= 1f / 60;
-        if (bar.Fill == 0) close();
+        if (bar.Fill > 0) return;
+        // It waits over the upgrade cards, whose price a late tap would otherwise pay.
+        Node.GuardLateTaps();
+        close();
     }
 
     Routine giftEffect()

@@ -91,6 +91,7 @@ public sealed partial class SDKTool
         if (LoadingAdMessageManageObj.Exists())
         {
             LoadingAdMessageManageObj["MessageText"].Label().Term = "errorTip3";
+            LoadingAdMessageManageObj.GuardLateTaps(FailureTextSeconds);
             LoadingAdMessageManageObj.Destroy(FailureTextSeconds);
         }
         Answer(ref adCallback, false);

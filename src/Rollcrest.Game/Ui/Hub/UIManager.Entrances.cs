@@ -58,7 +58,7 @@ public partial class UIManager
         DiscountEntrance?["DesenoText"].Label().Text = Countdown.Until(Data.DiscountActivityEDate);
         if (IsDiscountOpen) return;
         CancelTimer(nameof(ActivityCountdown));
-        DiscountEntrance?.Destroy();
+        Retire(DiscountEntrance);
     }
 
     void SuitActivityCountdown()
@@ -68,6 +68,14 @@ public partial class UIManager
         if (IsSuitOfferOpen) return;
         CancelTimer(nameof(SuitActivityCountdown));
         Data.isSAEDCountdown = false;
-        SuitEntrance?.Destroy();
+        Retire(SuitEntrance);
+    }
+
+    /// <summary>The start button lies under every entrance.</summary>
+    static void Retire(Node? entrance)
+    {
+        if (entrance is null) return;
+        entrance.GuardLateTaps();
+        entrance.Destroy();
     }
 }

@@ -6,7 +6,12 @@ public partial class UIManager
 
     public void OpenVIPWelfareUI() => VIPWelfareUIPrefab.Spawn(Node);
 
-    public void RefreshWelfareEntrance() => MainUI["Panel/WelfareBtn"].Active = VIPWelfareUI.IsDue;
+    public void RefreshWelfareEntrance()
+    {
+        var entrance = MainUI["Panel/WelfareBtn"];
+        if (entrance.ActiveInScene && !VIPWelfareUI.IsDue) entrance.GuardLateTaps();
+        entrance.Active = VIPWelfareUI.IsDue;
+    }
 
     /// <summary>The sale opens once, when the player first reaches the lobby beyond stage 1.</summary>
     bool StartDiscount()

@@ -78,6 +78,7 @@ public partial class UIManager
         BringLobbyBack();
         yield return Wait.Seconds(CoverSeconds);
 
+        overMask.GuardLateTaps();
         overMask.Active = isReturning = isSettled = false;
         ReportLobbyExposure();
         PopMilestonePages();

@@ -5,6 +5,9 @@ public static class PageMotion
 {
     public const float Seconds = 0.3f;
 
+    /// <summary>How late a person's tap may come after what it was aimed at has gone.</summary>
+    public const float LateTapSeconds = 0.6f;
+
     static readonly Colour NoThanksGrey = Colour.Bytes(183, 183, 183, 0);
 
     public static Tween PopIn(this Node panel, float seconds = Seconds)
@@ -28,6 +31,12 @@ public static class PageMotion
         panel.PopOut();
         page.Destroy(Seconds);
     }
+
+    /// <summary>
+    /// For what goes away by itself: its place takes no tap while it goes and for a moment after, so that a finger already on its
+    /// way to it cannot start a race or pay for something on the page beneath.
+    /// </summary>
+    public static void GuardLateTaps(this Node going, float stillGoing = 0) => going.GuardTaps(stillGoing + LateTapSeconds);
 
     /// <summary>An offer's way out is dead for two seconds, and then fades in.</summary>
     public static void RevealNoThanks(Button button, Label text)

@@ -50,6 +50,7 @@ public sealed class UIMoreBtn : MainUIButton
     void AutoSwitch()
     {
         CancelTimer(nameof(AutoSwitch));
+        if (curState == EnumMoreBtnState.more && parent.ActiveInScene) parent.GuardLateTaps(FoldSeconds);
         Fold(EnumMoreBtnState.normal, normalIcon, 0).Then(() => parent.Active = false);
     }
 
