@@ -8,7 +8,8 @@ namespace Rollcrest.Engine;
 /// <remarks>
 /// A server may not hold a request open for ever: the headers must come within the time-out, no silence may last
 /// longer, and each <see cref="RateWindowSeconds"/> of the body must bring <see cref="LeastBytesPerSecond"/> on
-/// average. So a body of n bytes takes at most about n / 8 KB seconds, and a trickle is cut off within 10 s.
+/// average (<see cref="LeastRate"/>). So a body of n bytes takes at most n / 8 KB seconds and one window more, and a
+/// trickle is cut off within 10 s.
 /// </remarks>
 public sealed class WebRequest
 {
@@ -84,7 +85,12 @@ public sealed class WebRequest
         {
             if (file is not null) DeleteQuietly(file);
             // Nobody awaits this task: a failure that escaped would leave the request waiting for ever.
-            Finish(() => (IsNetworkError, Error) = (true, error is OperationCanceledException ? whyCancelled : error.Message));
+            Finish(() => (IsNetworkError, Error) = (true, error switch
+            {
+                OperationCanceledException => whyCancelled,
+                TimeoutException => TooSlowText,
+                _ => error.Message,
+            }));
         }
     }
 
@@ -109,42 +115,27 @@ public sealed class WebRequest
     {
         await using var stream = await content.ReadAsStreamAsync(stop.Token);
         var chunk = new byte[ChunkBytes];
-        var window = Stopwatch.StartNew();
-        var rate = TimeSpan.FromSeconds(RateWindowSeconds);
-        const long windowBytes = (long)LeastBytesPerSecond * RateWindowSeconds;
-        long length = 0, inWindow = 0;
+        var clock = Stopwatch.StartNew();
+        var pace = new LeastRate(TimeSpan.FromSeconds(RateWindowSeconds), (long)LeastBytesPerSecond * RateWindowSeconds, timeout);
+        long length = 0;
         while (true)
         {
-            // Until this window has brought its share, the read may last only to the window's end.
-            var windowLeft = rate - window.Elapsed;
-            var windowEndsFirst = inWindow < windowBytes && windowLeft < timeout;
-            if (windowEndsFirst && windowLeft <= TimeSpan.Zero) TooSlow();
-            whyCancelled = windowEndsFirst ? TooSlowText : "Request timeout";
-            stop.CancelAfter(windowEndsFirst ? windowLeft : timeout);
+            var (wait, isPace) = pace.NextRead(clock.Elapsed);
+            whyCancelled = isPace ? TooSlowText : "Request timeout";
+            stop.CancelAfter(wait);
             var count = await stream.ReadAsync(chunk, stop.Token);
             if (count == 0) break;
             if (length + count > mostBytes) throw new InvalidDataException("The answer is too large.");
+            pace.Arrived(count, clock.Elapsed);
             await target.WriteAsync(chunk.AsMemory(0, count), stop.Token);
             length += count;
-            inWindow += count;
             if (announced > 0) progress = (float)length / announced.Value;
-            if (window.Elapsed >= rate)
-            {
-                if (inWindow < windowBytes) TooSlow();
-                (inWindow, window) = (0, Stopwatch.StartNew());
-            }
         }
         if (length < announced) throw new InvalidDataException("The answer was cut short.");
         return length;
     }
 
     static string TooSlowText => $"Too slow: less than {LeastBytesPerSecond >> 10} KB/s";
-
-    void TooSlow()
-    {
-        whyCancelled = TooSlowText;
-        throw new OperationCanceledException();
-    }
 
     static void DeleteQuietly(string path)
     {
