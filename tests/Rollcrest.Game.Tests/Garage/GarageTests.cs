@@ -51,7 +51,10 @@ public class GarageTests
         game.Tap("15*rider");
         game.Tap("AdSkinBtn");
         game.WatchVideo();
+        // A frame or two later, once any write already under way has ended, as it would in far less than a second.
         game.Step(2);
+        game.World.Preferences.WaitUntilWritten();
+        game.Step();
 
         game.KillAndRelaunch();
         Assert.Equal((500, 1), (Data.coins, Data.GetSkinProgress(15)));
