@@ -59,6 +59,14 @@ public sealed partial class TestGame : IDisposable
         WaitForMainScene();
     }
 
+    /// <summary>Dies without a last save, as a killed program does, and launches again on what had reached the disk.</summary>
+    public void KillAndRelaunch()
+    {
+        World.Preferences.WaitUntilWritten();
+        Boot();
+        WaitForMainScene();
+    }
+
     public void WaitForMainScene()
     {
         WaitUntil(() => World.SceneName == "MainScene", 30, realTime: true);

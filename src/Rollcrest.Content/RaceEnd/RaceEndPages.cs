@@ -32,7 +32,9 @@ static class RaceEndPages
         library.AddTemplate("Pages/UnlockSceneUI", MilestonePages.NewMap);
         foreach (var stage in BuiltInTables.Load<stage>().Entities.DistinctBy(stage => stage.mapIcon))
         {
-            var (name, model) = ($"{stage.mapIcon}_trap", ResPath.LevelCharacteristicsRes[stage.mapName]);
+            var model = ResPath.LevelCharacteristicsRes.GetValueOrDefault(stage.mapName)
+                ?? throw new InvalidOperationException($"The map \"{stage.mapName}\" of stage {stage.mapId} has no hazard in ResPath.LevelCharacteristicsRes.");
+            var name = $"{stage.mapIcon}_trap";
             library.Add($"MapTrapIcon/{name}", () => Sprite.FromModel(name, new(256), () => Portraits.Of(library.Find<Template>(model)!.Build())));
         }
     }

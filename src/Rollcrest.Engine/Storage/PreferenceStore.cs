@@ -8,7 +8,7 @@ public sealed class PreferenceStore
     readonly PreferenceFile file;
     readonly Dictionary<string, Preference> values;
     Task<Exception?>? writing;
-    bool changed;
+    bool changed, wanted;
 
     public PreferenceStore(string folder)
     {
@@ -42,16 +42,25 @@ public sealed class PreferenceStore
         file.Delete();
     }
 
+    /// <summary>Writes at the end of this frame instead of with the next batch: for what the player has just paid for.</summary>
+    public void SaveAtEndOfFrame() => wanted = true;
+
+    internal bool IsSaveWanted => wanted;
+
     /// <summary>Called between frames only, so that the file never holds half of a purchase.</summary>
     public void SaveSoon()
     {
         if (writing is { IsCompleted: false }) return;
+        wanted = false;
         FinishWriting();
         if (!changed) return;
         changed = false;
         var snapshot = values.ToArray();
         writing = Task.Run(() => file.TryWrite(snapshot));
     }
+
+    /// <summary>Lets a write already on its way reach the disk, and starts none: all that a killed program leaves behind.</summary>
+    public void WaitUntilWritten() => FinishWriting();
 
     public void Flush()
     {

@@ -22,4 +22,6 @@ public static class Prefs
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    public static void SaveAtEndOfFrame() => Store.SaveAtEndOfFrame();
 }

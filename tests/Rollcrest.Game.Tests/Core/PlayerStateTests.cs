@@ -40,8 +40,10 @@ public class PlayerStateTests
             .With("CurrentBikeLevel", 99).With("CurrentSpeedLevel", -3).With("CurrentUseMarkId", 9999)
             .With("CurrentUseTurboId", 305).With("TryBeforeTurboSkinId", 301).With("haveBikeStr", "11,301,"));
 
-        Assert.Equal((14, 5, 8, 1), (Data.CurrentStageLevel, Data.CurrentMapWinCount, Data.CurrentBikeLevel, Data.CurrentSpeedLevel));
-        Assert.Equal((8, 200, 301), (Data.CurrentUseBikeId, Data.CurrentUseMarkId, Data.CurrentUseTurboId));
+        var (lastStage, topBike) = (Data.StageDataBase.Entities[^1], Data.bikeLevel.Entities[^1]);
+        Assert.Equal((lastStage.mapId, lastStage.mapWinCount - 1, topBike.level, 1),
+            (Data.CurrentStageLevel, Data.CurrentMapWinCount, Data.CurrentBikeLevel, Data.CurrentSpeedLevel));
+        Assert.Equal((topBike.bikeID, 200, 301), (Data.CurrentUseBikeId, Data.CurrentUseMarkId, Data.CurrentUseTurboId));
     }
 
     [Theory]

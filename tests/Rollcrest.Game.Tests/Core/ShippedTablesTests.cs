@@ -36,6 +36,8 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(Data.SuitDataBase.Entities, suit => Assert.True(Texts.Has(suit.name), suit.name));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName) && Data.GetStageIconById(row.mapId, true) is not null
             && Assets.Template(row.mapName + "/Roads/Start_road") is not null, row.mapName));
+        // The new-map page explains the map's hazard under the map's icon name.
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapIcon), $"texts/result.csv lacks the term \"{row.mapIcon}\"."));
         Assert.All(Data.ItemDataBase.Entities, row => Assert.True(Texts.Has(row.itemName) && row.itemType switch
         {
             "bike" or "rider" => Data.GetBikeRiderModelById(row.itemID) is not null,
@@ -57,6 +59,18 @@ public sealed class ShippedTablesTests : IDisposable
 
         var top = Assert.Single(Data.LevelUp.Entities, row => row.speedLevelPrice == 0);
         Assert.Equal((Data.bikeLevel.Entities.Sum(row => row.clickCount), 0, 0), (top.level, top.coinLevelprice, top.velocityPrice));
+    }
+
+    [Fact]
+    public void Every_bike_shows_the_top_speed_that_the_speed_card_reaches_with_it()
+    {
+        var lastSpeedLevel = 0;
+        foreach (var row in Data.bikeLevel.Entities)
+        {
+            lastSpeedLevel += row.clickCount;
+            (Data.CurrentSpeedLevel, Data.CurrentUseBikeId) = (lastSpeedLevel, row.bikeID);
+            Assert.True(Math.Abs(row.maxSpeed - (int)Data.GetMaxSpeed()) <= 1, $"bikeLevel {row.level}: maxSpeed {row.maxSpeed}, the card shows {(int)Data.GetMaxSpeed()}");
+        }
     }
 
     [Fact]

@@ -55,6 +55,25 @@ public class GarageTests
     }
 
     [Fact]
+    public void APurchaseAndAWatchedVideoOutliveAKillAMomentLater()
+    {
+        using var game = InGarage(Profile.PastTutorial with { Coins = 2000, Stage = 3 });
+        game.Tap("12*rider");
+        game.Tap("BuySkinBtn");
+        game.Tap("15*rider");
+        game.Tap("AdSkinBtn");
+        game.WatchVideo();
+        // A frame or two later, once any write already under way has ended, as it would in far less than a second.
+        game.Step(2);
+        game.World.Preferences.WaitUntilWritten();
+        game.Step();
+
+        game.KillAndRelaunch();
+        Assert.Equal((500, 1), (Data.coins, Data.GetSkinProgress(15)));
+        Assert.Contains(12, Data.HaveSkinList);
+    }
+
+    [Fact]
     public void OneCoinShortOpensTheLackPanelWhoseVideoMakesUpForIt()
     {
         using var game = InGarage(Profile.PastTutorial with { Coins = 1499 });

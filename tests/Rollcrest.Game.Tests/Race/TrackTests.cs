@@ -1,3 +1,5 @@
+using Rollcrest.Content;
+
 namespace Rollcrest.Game.Tests;
 
 public class TrackTests
@@ -8,7 +10,8 @@ public class TrackTests
     static LevelManager Builder => LevelManager.instance;
     static GameData Data => GameData.Instance;
 
-    public static TheoryData<int> Stages => [.. Enumerable.Range(1, 14)];
+    // Every stage of the table, so that a new one is ridden too.
+    public static TheoryData<int> Stages => [.. BuiltInTables.Load<stage>().Entities.Select(row => row.mapId)];
 
     [Theory, MemberData(nameof(Stages))]
     public void EveryTrackOfAStageCanBeRidden(int stage)

@@ -1,3 +1,4 @@
+using Rollcrest.Content;
 using static Rollcrest.Game.Tests.RaceEnding;
 
 namespace Rollcrest.Game.Tests;
@@ -67,13 +68,14 @@ public class SettlementTests
     [Fact]
     public void TheLastStageRepeats()
     {
-        using var game = TestGame.Launch(Rider with { Stage = 14, Wins = 5 });
+        var last = BuiltInTables.Load<stage>().Entities[^1];
+        using var game = TestGame.Launch(Rider with { Stage = last.mapId, Wins = last.mapWinCount - 1 });
         game.FinishAs(1, coins: 30);
         game.Tap("doubleBtn");
         game.WatchVideo();
         game.GoHome();
         game.Relaunch();
-        Assert.Equal((14, 0, 108), (Data.CurrentStageLevel, Data.CurrentMapWinCount, Data.coins));
+        Assert.Equal((last.mapId, 0, 108), (Data.CurrentStageLevel, Data.CurrentMapWinCount, Data.coins));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Rollcrest.Content;
+
 namespace Rollcrest.Game.Tests;
 
 public sealed class WholeRaceTests
@@ -26,7 +28,7 @@ public sealed class WholeRaceTests
     public void EveryStageIsRiddenToTheLineAmongRivalsThatDodgeJumpFallAndFight()
     {
         HashSet<object> seen = [];
-        for (var stage = 1; stage <= 14; stage++)
+        foreach (var stage in BuiltInTables.Load<stage>().Entities.Select(row => row.mapId))
         {
             using var game = StartRace((Profile.PastTutorial with { Stage = stage, Wins = 1, Seed = stage }).With("CurrentSpeedLevel", 2 * stage));
             var (rider, director) = (new Autopilot(game), GameManager.instance);

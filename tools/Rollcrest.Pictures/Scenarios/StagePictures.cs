@@ -4,10 +4,12 @@ sealed class StagePictures : Scenario
 {
     static Node Bike => GameManager.instance.player;
 
+    static List<StageEntity> Stages => BuiltInTables.Load<stage>().Entities;
+
     /// <summary>Every stage's map under its own sky, in mid-race.</summary>
     public void Looks()
     {
-        for (var stage = 1; stage <= 14; stage++)
+        foreach (var stage in Stages.Select(row => row.mapId))
         {
             StartRace(Profile.PastTutorial with { Stage = stage, Wins = 1, Seed = stage }).RideUntil(() => Bike.Position.Z >= 70);
             Shot($"stage-{stage:00}");
@@ -16,7 +18,8 @@ sealed class StagePictures : Scenario
 
     public void Lobbies()
     {
-        for (var stage = 1; stage <= 7; stage++)
+        // The first stage of each map.
+        foreach (var stage in Stages.DistinctBy(row => row.mapName).Select(row => row.mapId))
         {
             Launch(Profile.PastTutorial with { Stage = stage, Wins = 1 }).Wait(2);
             Shot($"stage-lobby-{stage}");

@@ -9,6 +9,7 @@ public sealed partial class GameData
     {
         if (HaveSkinList.Contains(itemID)) return false;
         HaveSkinList.Add(itemID);
+        SaveAfterThisFrame();
         return true;
     }
 

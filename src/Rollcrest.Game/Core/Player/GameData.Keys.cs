@@ -3,11 +3,17 @@ namespace Rollcrest.Game;
 // Plain numbers and flags. A missing key leaves the field as it is.
 public sealed partial class GameData
 {
+    /// <summary>Far above any real count, and far enough below the largest int that adding to one never wraps round.</summary>
+    public const int MostOfAnyCount = 1_000_000_000;
+
+    /// <summary>A count of things held, spent or done is never negative, whatever a damaged save says.</summary>
+    public static int Count(string key, int fallback, int most = MostOfAnyCount) => Math.Clamp(Prefs.GetInt(key, fallback), 0, most);
+
     void ReadCounters()
     {
         isNoviceGuide = Prefs.GetInt("isNoviceGuide", isNoviceGuide);
-        keys = Prefs.GetInt("keys", keys);
-        openChest = Prefs.GetInt("openChest", openChest);
+        keys = Count("keys", keys);
+        openChest = Count("openChest", openChest);
         luckyboxTaken = Prefs.GetInt("luckyboxTaken", luckyboxTaken);
         IsStartUseN2O = Prefs.GetInt("IsStartUseN2O", IsStartUseN2O);
         IsTryRewardUseN2O = Prefs.GetInt("IsTryRewardUseN2O", IsTryRewardUseN2O);
@@ -17,16 +23,16 @@ public sealed partial class GameData
         TryBeforeTurboSkinId = Prefs.GetInt("TryBeforeTurboSkinId", TryBeforeTurboSkinId);
         TryBeforeActionSkinId = Prefs.GetInt("TryBeforeActionSkinId", TryBeforeActionSkinId);
         CurrentTrySkinId = Prefs.GetInt("CurrentTrySkinId", CurrentTrySkinId);
-        coins = Prefs.GetInt("coins", coins);
-        Diamond = Prefs.GetInt("Diamond", Diamond);
+        coins = Count("coins", coins, UIManager.MostCoins);
+        Diamond = Count("Diamond", Diamond, int.MaxValue);
         CurrentStageLevel = Prefs.GetInt("CurrentStageLevel", CurrentStageLevel);
-        InterstitalPushCount = Prefs.GetInt("InterstitalPushCount", InterstitalPushCount);
+        InterstitalPushCount = Count("InterstitalPushCount", InterstitalPushCount);
         CurrentUseBikeId = Prefs.GetInt("CurrentUseBikeId", CurrentUseBikeId);
         CurrentUseRiderId = Prefs.GetInt("CurrentUseRiderId", CurrentUseRiderId);
         CurrentUseMarkId = Prefs.GetInt("CurrentUseMarkId", CurrentUseMarkId);
         CurrentUseTurboId = Prefs.GetInt("CurrentUseTurboId", CurrentUseTurboId);
         CurrentUseActionId = Prefs.GetInt("CurrentUseActionId", CurrentUseActionId);
-        CurrentSignedDays = Prefs.GetInt("CurrentSignedDays", CurrentSignedDays);
+        CurrentSignedDays = Count("CurrentSignedDays", CurrentSignedDays);
         hasRainbowTut = Prefs.GetInt("hasRainbowTut", hasRainbowTut);
         SoundSwitch = Prefs.GetInt("SoundSwitch", SoundSwitch);
         CurrentCoinBonusLevel = Prefs.GetInt("CurrentCoinBonusLevel", CurrentCoinBonusLevel);
@@ -34,23 +40,23 @@ public sealed partial class GameData
         CurrentBikeLevel = Prefs.GetInt("CurrentBikeLevel", CurrentBikeLevel);
         CurrentSpeedLevel = Prefs.GetInt("CurrentSpeedLevel", CurrentSpeedLevel);
         IsRated = Prefs.GetInt("IsRated", IsRated);
-        GameCompletedTimes = Prefs.GetInt("GameCompletedTimes", GameCompletedTimes);
-        UnlockItemCount = Prefs.GetInt("UnlockItemCount", UnlockItemCount);
-        ShowStartTryItemCount = Prefs.GetInt("ShowStartTryItemCount", ShowStartTryItemCount);
-        PlayedTotalDuration = Prefs.GetInt("PlayedTotalDuration", PlayedTotalDuration);
-        AccuNotGetTopTimes = Prefs.GetInt("AccuNotGetTopTimes", AccuNotGetTopTimes);
-        AccuNotGetTopThreeTimes = Prefs.GetInt("AccuNotGetTopThreeTimes", AccuNotGetTopThreeTimes);
-        AccuGetTopThreeTimes = Prefs.GetInt("AccuGetTopThreeTimes", AccuGetTopThreeTimes);
+        GameCompletedTimes = Count("GameCompletedTimes", GameCompletedTimes);
+        UnlockItemCount = Count("UnlockItemCount", UnlockItemCount);
+        ShowStartTryItemCount = Count("ShowStartTryItemCount", ShowStartTryItemCount);
+        PlayedTotalDuration = Count("PlayedTotalDuration", PlayedTotalDuration);
+        AccuNotGetTopTimes = Count("AccuNotGetTopTimes", AccuNotGetTopTimes);
+        AccuNotGetTopThreeTimes = Count("AccuNotGetTopThreeTimes", AccuNotGetTopThreeTimes);
+        AccuGetTopThreeTimes = Count("AccuGetTopThreeTimes", AccuGetTopThreeTimes);
         EludeAllItem = StoredText.Bool("EludeAllItem", EludeAllItem);
         CloseAITransfer = StoredText.Bool("CloseAITransfer", CloseAITransfer);
-        AccuLookADTimes = Prefs.GetInt("AccuLookADTimes", AccuLookADTimes);
-        AccuLookADCompletedTimes = Prefs.GetInt("AccuLookADCompletedTimes", AccuLookADCompletedTimes);
+        AccuLookADTimes = Count("AccuLookADTimes", AccuLookADTimes);
+        AccuLookADCompletedTimes = Count("AccuLookADCompletedTimes", AccuLookADCompletedTimes);
         NewUser = Prefs.GetInt("NewUser", NewUser);
-        AlbumUnlockLv = Prefs.GetInt("AlbumUnlockLv", AlbumUnlockLv);
-        NewSuitTimes = Prefs.GetInt("NewSuitTimes", NewSuitTimes);
+        AlbumUnlockLv = Count("AlbumUnlockLv", AlbumUnlockLv);
+        NewSuitTimes = Count("NewSuitTimes", NewSuitTimes);
         IsHighValuePlayer = StoredText.Bool("IsHighValuePlayer", IsHighValuePlayer);
-        UnlookADCompetitionTimes = Prefs.GetInt("UnlookADCompetitionTimes", UnlookADCompetitionTimes);
-        HighValuePlayerCompetitionTimes = Prefs.GetInt("HighValuePlayerCompetitionTimes", HighValuePlayerCompetitionTimes);
+        UnlookADCompetitionTimes = Count("UnlookADCompetitionTimes", UnlookADCompetitionTimes);
+        HighValuePlayerCompetitionTimes = Count("HighValuePlayerCompetitionTimes", HighValuePlayerCompetitionTimes);
     }
 
     void WriteCounters()
@@ -108,21 +114,21 @@ public sealed partial class GameData
     {
         IsTrySuiSkin = Prefs.GetInt("IsTrySuiSkin", IsTrySuiSkin);
         isLowerPlayer = Prefs.GetInt("isLowerPlayer", isLowerPlayer);
-        interstitalShowTimes = Prefs.GetInt("interstitalShowTimes", interstitalShowTimes);
-        tryMenuCount = Prefs.GetInt("tryMenuCount", tryMenuCount);
+        interstitalShowTimes = Count("interstitalShowTimes", interstitalShowTimes);
+        tryMenuCount = Count("tryMenuCount", tryMenuCount);
         CurrentMapWinCount = Prefs.GetInt("CurrentMapWinCount", CurrentMapWinCount);
         VibrateSwitch = Prefs.GetInt("VibrateSwitch", VibrateSwitch);
         FAAutoShow = Prefs.GetInt("FAAutoShow", FAAutoShow);
         DiscountActivityEDate = Prefs.GetInt("DiscountActivityEDate", DiscountActivityEDate);
         SuiActivityEDate = Prefs.GetInt("SuiActivityEDate", SuiActivityEDate);
         LastUpgradeByADTime = Prefs.GetInt("LastUpgradeByADTime", LastUpgradeByADTime);
-        AdUpgradeCount = Prefs.GetInt("AdUpgradeCount", AdUpgradeCount);
+        AdUpgradeCount = Count("AdUpgradeCount", AdUpgradeCount);
         TodayIsGetGift = Prefs.GetInt("TodayIsGetGift", TodayIsGetGift);
         IsFirstAdRevive = Prefs.GetInt("IsFirstAdRevive", IsFirstAdRevive);
         IsFirstResult = Prefs.GetInt("IsFirstResult", IsFirstResult);
-        CoinSiteADGetCount = Prefs.GetInt("CoinSiteADGetCount", CoinSiteADGetCount);
+        CoinSiteADGetCount = Count("CoinSiteADGetCount", CoinSiteADGetCount);
         IsHasFirstJumpDead = StoredText.Bool("IsHasFirstJumpDead", IsHasFirstJumpDead);
-        ADClickTimes = Prefs.GetInt("ADClickTimes", ADClickTimes);
+        ADClickTimes = Count("ADClickTimes", ADClickTimes);
         LastClearBikeLevel = Prefs.GetInt("LastClearBikeLevel", LastClearBikeLevel);
     }
 }

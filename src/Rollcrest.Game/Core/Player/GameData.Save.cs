@@ -31,6 +31,22 @@ public sealed partial class GameData
         StoredText.Set("UsedSuitIDStr", UsedSuitID);
     }
 
+    /// <summary>
+    /// For a purchase or a paid reward, which must outlive a crash a moment later. The save waits for the next frame,
+    /// so that whatever the same frame still does to pay or deliver goes into it whole.
+    /// </summary>
+    public void SaveAfterThisFrame() => isSaveDue = true;
+
+    bool isSaveDue;
+
+    void SaveIfDue()
+    {
+        if (!isSaveDue || !isSaveData) return;
+        isSaveDue = false;
+        SaveData();
+        Prefs.SaveAtEndOfFrame();
+    }
+
     public void setCurrentMapWinCount() => Prefs.SetInt(nameof(CurrentMapWinCount), CurrentMapWinCount);
 
     public void setCurrentStageLevel() => Prefs.SetInt(nameof(CurrentStageLevel), CurrentStageLevel);

@@ -32,6 +32,7 @@ public sealed partial class GameData : Component
 
     protected override void OnFrame()
     {
+        SaveIfDue();
         updateGameDate();
         AnswerDeveloperKeys();
     }

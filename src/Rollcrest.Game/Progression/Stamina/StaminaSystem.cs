@@ -96,10 +96,10 @@ public sealed class StaminaSystem : Component
 
     void InitData()
     {
-        CurStaminaAmount = Math.Max(0, Prefs.GetInt(nameof(CurStaminaAmount), Config.MaxStamina));
+        CurStaminaAmount = GameData.Count(nameof(CurStaminaAmount), Config.MaxStamina);
         var readable = long.TryParse(Prefs.GetText(nameof(LastStaminaRefreshTime)), out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
         LastStaminaRefreshTime = readable ? new(ticks) : Clock.Now;
-        CurDayStaminaExchangeTimes = Prefs.GetInt(nameof(CurDayStaminaExchangeTimes), Config.StaminaExchangeDailyTimes);
+        CurDayStaminaExchangeTimes = GameData.Count(nameof(CurDayStaminaExchangeTimes), Config.StaminaExchangeDailyTimes);
         InRecover = !IsFull;
     }
 

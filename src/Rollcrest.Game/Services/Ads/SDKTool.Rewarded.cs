@@ -68,6 +68,7 @@ public sealed partial class SDKTool
         Data.isLookVideo = 1;
         Data.AccuLookADCompletedTimes++;
         EventManager.Instance.LookAD.Raise();
+        Data.SaveAfterThisFrame();
     }
 
     void CallBackSuccess()
@@ -81,6 +82,8 @@ public sealed partial class SDKTool
         GiveBackSuitActivityTime();
         Answer(ref adCallback, true);
         Data.isLookVideo = 1;
+        // Whatever the video earned was paid for, so it must not wait for the next save.
+        Data.SaveAfterThisFrame();
         EngineLog.Info("广告播放成功---->");
         ReportReward(view, rewardNum != "0");
     }

@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 // Every change of coins and diamonds passes through here. Callers check that the player can pay.
 public partial class UIManager
 {
-    const int MostCoins = 1_000_000_000;
+    public const int MostCoins = 1_000_000_000;
     const float RollPeriod = 0.1f, RollStep = 0.3f;
 
     public Template GetCoinUIEffectPrefab = null!, GetDoubleCoinUIEffectPrefab = null!;
@@ -23,6 +23,7 @@ public partial class UIManager
         if (isAdded && amount > 0) amount = (long)(amount * CoinBonusFactor);
         addCoinsCount = int.CreateSaturating(amount);
         Data.coins = (int)Math.Clamp(Data.coins + amount, 0, MostCoins);
+        Data.SaveAfterThisFrame();
 
         CancelTimer(nameof(RollCoinText));
         lerpValue = 0;
@@ -35,6 +36,7 @@ public partial class UIManager
     {
         DiamondUI.Active = true;
         Data.Diamond = (int)Math.Clamp((long)Data.Diamond + diamond, 0, int.MaxValue);
+        Data.SaveAfterThisFrame();
         CancelTimer(nameof(RollDiamondText));
         lerpValue = 0;
         Every(1, RollPeriod, RollDiamondText);

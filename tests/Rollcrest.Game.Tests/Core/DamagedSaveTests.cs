@@ -1,0 +1,54 @@
+namespace Rollcrest.Game.Tests;
+
+public class DamagedSaveTests
+{
+    static GameData Data => GameData.Instance;
+
+    /// <summary>Everything a player holds, spends or uses up, as the save names it.</summary>
+    static readonly string[] Counts =
+        ["keys", "coins", "Diamond", "CurStaminaAmount", "CurDayStaminaExchangeTimes", "CoinSiteADGetCount", "AdUpgradeCount", "openChest"];
+
+    static int[] Held() =>
+    [
+        Data.keys, Data.coins, Data.Diamond, StaminaSystem.Instance.CurStaminaAmount, StaminaSystem.Instance.CurDayStaminaExchangeTimes,
+        Data.CoinSiteADGetCount, Data.AdUpgradeCount, Data.openChest,
+    ];
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    [InlineData(1e15)]
+    [InlineData(-1e15)]
+    [InlineData(2.5)]
+    [InlineData("12")]
+    [InlineData("")]
+    public void A_damaged_count_never_leaves_a_balance_negative_after_a_race(object damaged)
+    {
+        var profile = Profile.PastTutorial;
+        foreach (var key in Counts) profile = profile.With(key, damaged);
+        using var game = TestGame.Launch(profile);
+        Assert.All(Held(), count => Assert.True(count >= 0));
+
+        game.Tap(TestGame.Centre);
+        game.Wait(0.5f);
+        if (game.CanTap("WatchBtn"))
+        {
+            game.Tap("WatchBtn");
+            game.WatchVideo();
+            game.GoHome();
+            game.Tap(TestGame.Centre);
+        }
+        game.WaitUntil(() => GameManager.instance.gameState == GameState.playing);
+        // A key picked up on the road, as the pick-up itself counts it.
+        Data.keys++;
+        UIManager.Instance.GetKey(1);
+        UIManager.Instance.flashIncKey();
+        new Autopilot(game).RideToEnd();
+        game.GoHome();
+        game.Relaunch();
+
+        Assert.All(Held(), count => Assert.True(count >= 0));
+        // The race wrote these again; the others keep their damaged text until their page writes them, and read as above.
+        Assert.All(Counts[..5], key => Assert.True(Prefs.GetInt(key) >= 0, key));
+    }
+}
