@@ -6,12 +6,12 @@ public class DamagedSaveTests
 
     /// <summary>Everything a player holds, spends or uses up, as the save names it.</summary>
     static readonly string[] Counts =
-        ["keys", "coins", "Diamond", "CurStaminaAmount", "CurDayStaminaExchangeTimes", "CoinSiteADGetCount", "AdUpgradeCount", "openChest"];
+        ["keys", "coins", "Diamond", "CurStaminaAmount", "CurDayStaminaExchangeTimes", "CoinSiteADGetCount", "AdUpgradeCount", "openChest", "CurRefreshTimes"];
 
     static int[] Held() =>
     [
         Data.keys, Data.coins, Data.Diamond, StaminaSystem.Instance.CurStaminaAmount, StaminaSystem.Instance.CurDayStaminaExchangeTimes,
-        Data.CoinSiteADGetCount, Data.AdUpgradeCount, Data.openChest,
+        Data.CoinSiteADGetCount, Data.AdUpgradeCount, Data.openChest, QuestManager.Instance.CurRefreshTimes,
     ];
 
     [Theory]
@@ -28,6 +28,7 @@ public class DamagedSaveTests
         foreach (var key in Counts) profile = profile.With(key, damaged);
         using var game = TestGame.Launch(profile);
         Assert.All(Held(), count => Assert.True(count >= 0));
+        Assert.InRange(QuestManager.Instance.CurRefreshTimes, 0, GameConfig.instance.DailyQuestRefreshTimes);
 
         game.Tap(TestGame.Centre);
         game.Wait(0.5f);

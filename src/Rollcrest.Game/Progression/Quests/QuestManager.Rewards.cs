@@ -50,7 +50,7 @@ public sealed partial class QuestManager
         if (UIManager.Instance.GetCurrentFestivaIActivity() is not { } stage) return;
 
         // Until a stage has a count of its own, its page shows the one carried over from the stage before.
-        count = Prefs.GetInt(keyPrefix + stage.activityId, fallback: count) + 1;
+        count = GameData.Count(keyPrefix + stage.activityId, count) + 1;
         Prefs.SetInt(keyPrefix + stage.activityId, count);
     }
 

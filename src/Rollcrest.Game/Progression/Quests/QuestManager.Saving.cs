@@ -32,12 +32,12 @@ public sealed partial class QuestManager
 
     void ReadOtherData()
     {
-        CurRefreshTimes = Prefs.GetInt("CurRefreshTimes", Config.DailyQuestRefreshTimes);
+        CurRefreshTimes = GameData.Count("CurRefreshTimes", Config.DailyQuestRefreshTimes, most: Config.DailyQuestRefreshTimes);
         CanGetReward = StoredText.Bool("CanGetReward", false);
         CanGetBoxReward = StoredText.Bool("CanGetBoxReward", false);
         IsFirstTimeOpen = StoredText.Bool("IsFirstTimeOpen", true);
         IsNewQuestGuide = StoredText.Bool("IsNewQuestGuide", true);
-        CurDayCompletedQuestAmount = Prefs.GetInt("CurDayCompletedQuestAmount");
+        CurDayCompletedQuestAmount = GameData.Count("CurDayCompletedQuestAmount", 0);
         isCurDayQuestPoped = StoredText.Bool("isCurDayQuestPoped", false);
         IsFreeGetBoxReward = StoredText.Bool("IsFreeGetBoxReward", true);
         foreach (var piece in Prefs.GetText("SavedLookIDList").Split(',').Distinct())

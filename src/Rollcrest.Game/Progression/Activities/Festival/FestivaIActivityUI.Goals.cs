@@ -76,8 +76,8 @@ public sealed partial class FestivaIActivityUI
 
     void ShowQuestGoal()
     {
-        Data.ActiveQuestCompletedCount = Prefs.GetInt(nameof(Data.ActiveQuestCompletedCount) + fa.activityId, Data.ActiveQuestCompletedCount);
-        Data.ActiveQuestCompletedADCount = Prefs.GetInt(nameof(Data.ActiveQuestCompletedADCount) + fa.activityId, Data.ActiveQuestCompletedADCount);
+        Data.ActiveQuestCompletedCount = GameData.Count(nameof(Data.ActiveQuestCompletedCount) + fa.activityId, Data.ActiveQuestCompletedCount);
+        Data.ActiveQuestCompletedADCount = GameData.Count(nameof(Data.ActiveQuestCompletedADCount) + fa.activityId, Data.ActiveQuestCompletedADCount);
         Reveal("Gou1", "Bar1", "GoToTaskBtn", "DiamondSprte");
         Panel["TagLabel"].Active = false;
         Panel["GoToTaskBtn/Label"].Label().Text =
