@@ -38,6 +38,9 @@ public sealed class Renderer
 
     public static int Textures => GpuTexture.Alive;
 
+    /// <summary>What has been made for the graphics card so far: what a frame adds here is work that a later frame is spared.</summary>
+    public static (long Meshes, long Textures) Uploads => (GpuMesh.Uploaded, GpuTexture.Made);
+
     public void Attach(World world) => world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
 
     /// <param name="blend">How far the display is through the last tick, 0..1.</param>

@@ -15,6 +15,7 @@ static class RaceFigures
         Report.Line("Race start", bench.Frames(StartFrames).Times);
 
         Samples ticks = new(), frames = new(), groundFrames = new();
+        var longest = new LongFrames();
         var (count, meshes, triangles) = (0, 0, 0);
         var (fullCollections, processorTime) = (GC.CollectionCount(2), Environment.CpuUsage.TotalTime);
         for (; count < mostFrames && Racing; count++)
@@ -32,10 +33,12 @@ static class RaceFigures
         Report.Line("Logic tick's allocation", ticks.Allocation, "1 KB");
         Report.Line("Full collections in the race", $"{GC.CollectionCount(2) - fullCollections}", "0");
 
+        longest.Print("Longest frames");
+
         void Frame()
         {
-            ticks.Measure(bench.Tick);
-            bench.Draw();
+            var player = GameManager.instance.player.Position;
+            longest.Measure($"at z {player.Z:0}{(player.Y < BelowSkyRoad ? "" : " on the sky road")}", () => ticks.Measure(bench.Tick), bench.Draw);
         }
     }
 }

@@ -11,6 +11,7 @@ sealed unsafe class GpuTexture : IDisposable
     {
         (Width, Height) = (width, height);
         Alive++;
+        Made++;
         var levels = mipmapped ? BitOperations.Log2((uint)Math.Max(width, height)) + 1 : 1;
         fixed (byte* chain = mipmapped ? MipChain.Of((byte*)pixels, width, height, levels) : null)
         {
@@ -24,6 +25,9 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public static int Alive { get; private set; }
+
+    /// <summary>Every texture ever made, so that a long frame can be told apart from one that only drew.</summary>
+    public static long Made { get; private set; }
 
     public uint Id { get; }
     public int Width { get; }

@@ -1,0 +1,52 @@
+using System.Diagnostics;
+
+namespace Rollcrest.Benchmark;
+
+/// <summary>
+/// What each of the slowest frames did besides drawing: a mesh or texture made for the first time, a collection, a slow tick.
+/// These counts do not depend on how busy the machine is, so they tell a real hitch from a stolen time slice.
+/// </summary>
+sealed class LongFrames
+{
+    const int Shown = 6;
+
+    readonly List<Entry> frames = [];
+
+    public void Measure(string where, Action tick, Action draw)
+    {
+        var (uploads, collections) = (Renderer.Uploads, Collections());
+        var start = Stopwatch.GetTimestamp();
+        tick();
+        var ticked = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        draw();
+        var (after, collected) = (Renderer.Uploads, Collections());
+        frames.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ticked, where, after.Meshes - uploads.Meshes,
+            after.Textures - uploads.Textures, (collected.Young - collections.Young, collected.Full - collections.Full)));
+    }
+
+    public void Print(string title)
+    {
+        foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(Shown))
+        {
+            Report.Line($"  {title}", $"{frame.Milliseconds:0.0} ms (tick {frame.TickMilliseconds:0.0}) {frame.Where}: {frame.Cause}");
+        }
+    }
+
+    static (int Young, int Full) Collections() => (GC.CollectionCount(0) + GC.CollectionCount(1), GC.CollectionCount(2));
+
+    sealed record Entry(double Milliseconds, double TickMilliseconds, string Where, long Meshes, long Textures, (int Young, int Full) Collections)
+    {
+        public string Cause
+        {
+            get
+            {
+                List<string> causes = [];
+                if (Meshes > 0) causes.Add($"{Meshes} meshes uploaded");
+                if (Textures > 0) causes.Add($"{Textures} textures made");
+                if (Collections.Young > 0) causes.Add($"{Collections.Young} young collections");
+                if (Collections.Full > 0) causes.Add($"{Collections.Full} full collections");
+                return causes.Count == 0 ? "nothing new" : string.Join(", ", causes);
+            }
+        }
+    }
+}
