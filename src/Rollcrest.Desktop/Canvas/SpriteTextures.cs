@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rollcrest.Desktop;
 
@@ -32,16 +31,16 @@ sealed class SpriteTextures
 
     public static void Paint(SKCanvas canvas, Sprite sprite, int width, int height)
     {
-        if (sprite.Svg is null)
+        var source = SpriteSources.Of(sprite);
+        if (source.Image is { } image)
         {
-            using var image = SKImage.FromEncodedData(sprite.PngBytes);
-            if (image is not null) canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            return;
+            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
-        using var svg = new SKSvg();
-        if (svg.FromSvg(sprite.Svg) is not { } picture) return;
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        else if (source.Picture is { } picture)
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
     }
 
     GpuTexture? Get(Sprite sprite, Vector2 pixels, bool inWorld, bool repeats)
