@@ -20,6 +20,7 @@ public sealed class Renderer
     readonly Photographer photographer;
     RenderTarget? offscreen;
     Sprite? rehearsal;
+    bool blurRehearsed;
 
     public Renderer(Library library)
     {
@@ -27,6 +28,7 @@ public sealed class Renderer
         scene = new(shaders, batch, sprites, texts);
         canvas = new(shaders, batch, sprites, texts);
         photographer = new(scene, sprites);
+        SpriteSources.ReadAhead(library);
         rehearsal = library.Names<Sprite>().Select(library.Find<Sprite>).FirstOrDefault(sprite => sprite?.Still is not null);
     }
 
@@ -105,7 +107,12 @@ public sealed class Renderer
             return;
         }
         var blur = camera.Node.TryGet<MotionBlur>() is { Enabled: true, Amount: > FaintestBlur } motion ? Maths.Clamp01(motion.Amount) : 0;
-        if (!smooth && blur == 0 && renderScale == 1)
+
+        // The driver prepares its programs afresh for a picture drawn off the screen, which took 40 ms as a race got up to speed.
+        // So the first world goes that way, smeared by nothing, while the game is still coming up.
+        var rehearsing = !blurRehearsed;
+        blurRehearsed = true;
+        if (!smooth && blur == 0 && renderScale == 1 && !rehearsing)
         {
             scene.Draw(camera, stage, camera.Subject, camera.Background, surface, blend);
             return;
@@ -115,8 +122,8 @@ public sealed class Renderer
         scene.Draw(camera, stage, camera.Subject, camera.Background, target.Surface, blend);
         target.Resolve();
         surface.Bind();
-        batch.Use(blur > 0 ? shaders.Smear : shaders.Picture, target.Texture);
-        batch.Quad(new Vector3(0.5f), Vector3.UnitX / 2, Vector3.UnitY / 2, Batch.WholeTexture, new(blur > 0 ? blur : 1));
+        batch.Use(blur > 0 || rehearsing ? shaders.Smear : shaders.Picture, target.Texture);
+        batch.Quad(new Vector3(0.5f), Vector3.UnitX / 2, Vector3.UnitY / 2, Batch.WholeTexture, new(blur > 0 || rehearsing ? blur : 1));
         Rlgl.DisableColorBlend();
         batch.Flush();
         Rlgl.EnableColorBlend();
