@@ -68,6 +68,7 @@ public sealed class Renderer
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
 
         var items = drawList.Collect(world);
+        canvas.Prepare(items, surface);
         TakePhotographs(world.Stage, items, surface, blend);
         DrawWorld(world.Stage, surface, blend, smooth, Math.Clamp(renderScale, SmallestRenderScale, 1));
         canvas.Draw(items, surface);
