@@ -14,38 +14,43 @@ sealed class LongFrames
 
     public void Measure(string where, Action tick, Action draw)
     {
-        var (uploads, collections) = (Renderer.Uploads, Collections());
+        var (uploads, collections, processor) = (Renderer.Uploads, Collections(), ThreadClock.Milliseconds);
         var start = Stopwatch.GetTimestamp();
         tick();
         var ticked = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         draw();
         var (after, collected) = (Renderer.Uploads, Collections());
-        frames.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ticked, where, after.Meshes - uploads.Meshes,
+        frames.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - processor, ticked, where, after.Meshes - uploads.Meshes,
             after.Textures - uploads.Textures, (collected.Young - collections.Young, collected.Full - collections.Full)));
     }
+
+    public Entry Worst => frames.MaxBy(frame => frame.Milliseconds)!;
+
+    /// <summary>The frame that kept its own thread busiest, which a busy machine hardly changes.</summary>
+    public Entry Busiest => frames.MaxBy(frame => frame.ProcessorMilliseconds)!;
 
     public void Print(string title)
     {
         foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(Shown))
         {
-            Report.Line($"  {title}", $"{frame.Milliseconds:0.0} ms (tick {frame.TickMilliseconds:0.0}) {frame.Where}: {frame.Cause}");
+            Report.Line($"  {title}", $"{frame.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
         }
     }
 
     static (int Young, int Full) Collections() => (GC.CollectionCount(0) + GC.CollectionCount(1), GC.CollectionCount(2));
 
-    sealed record Entry(double Milliseconds, double TickMilliseconds, string Where, long Meshes, long Textures, (int Young, int Full) Collections)
+    public sealed record Entry(double Milliseconds, double ProcessorMilliseconds, double TickMilliseconds, string Where, long Meshes, long Textures, (int Young, int Full) Collections)
     {
         public string Cause
         {
             get
             {
-                List<string> causes = [];
+                List<string> causes = [$"tick {TickMilliseconds:0.0} ms", $"this thread {ProcessorMilliseconds:0.0} ms"];
                 if (Meshes > 0) causes.Add($"{Meshes} meshes uploaded");
                 if (Textures > 0) causes.Add($"{Textures} textures made");
                 if (Collections.Young > 0) causes.Add($"{Collections.Young} young collections");
                 if (Collections.Full > 0) causes.Add($"{Collections.Full} full collections");
-                return causes.Count == 0 ? "nothing new" : string.Join(", ", causes);
+                return string.Join(", ", causes);
             }
         }
     }
