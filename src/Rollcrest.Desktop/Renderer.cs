@@ -21,6 +21,8 @@ public sealed class Renderer
     RenderTarget? offscreen;
     Sprite? rehearsal;
     bool blurRehearsed;
+    World? lastWorld;
+    long lastTicks;
 
     public Renderer(Library library)
     {
@@ -74,10 +76,19 @@ public sealed class Renderer
         canvas.Draw(items, surface);
         Rlgl.DisableScissorTest();
 
-        scene.EndFrame();
-        sprites.EndFrame();
-        texts.EndFrame();
-        photographer.EndFrame();
+        var ticks = TicksSinceLastPicture(world);
+        scene.EndFrame(ticks);
+        sprites.EndFrame(ticks);
+        texts.EndFrame(ticks);
+        photographer.EndFrame(ticks);
+    }
+
+    /// <summary>A new world starts its count again.</summary>
+    int TicksSinceLastPicture(World world)
+    {
+        var ticks = world == lastWorld ? world.Ticks - lastTicks : 1;
+        (lastWorld, lastTicks) = (world, world.Ticks);
+        return (int)Math.Clamp(ticks, 0, int.MaxValue);
     }
 
     void TakePhotographs(Stage stage, IReadOnlyList<CanvasItem> items, Surface surface, float blend)

@@ -5,11 +5,11 @@ namespace Rollcrest.Desktop;
 /// <summary>Takes the pictures of still and live sprites. That needs the scene painter, so it happens before a frame's own drawing begins.</summary>
 sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
 {
-    const int KeepStillFrames = 7200, KeepLiveFrames = 60;
+    const int KeepStillTicks = 7200, KeepLiveTicks = 60;
     static readonly TimeSpan StillsBudget = TimeSpan.FromMilliseconds(6);
 
-    readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillFrames);
-    readonly GpuCache<(Sprite, int Width), RenderTarget> live = new(KeepLiveFrames);
+    readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillTicks);
+    readonly GpuCache<(Sprite, int Width), RenderTarget> live = new(KeepLiveTicks);
     readonly Stopwatch spentOnStills = new();
 
     /// <summary>Leaves new stills for later frames once this one has had its share, so that a page full of them opens at once.</summary>
@@ -37,10 +37,10 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
         }
     }
 
-    public void EndFrame()
+    public void EndFrame(int ticks)
     {
-        stills.EndFrame();
-        live.EndFrame();
+        stills.EndFrame(ticks);
+        live.EndFrame(ticks);
         spentOnStills.Reset();
     }
 

@@ -5,10 +5,10 @@ namespace Rollcrest.Desktop;
 /// <summary>Turns sprites into textures of about the size at which they are shown, so that they are sharp in any window.</summary>
 sealed class SpriteTextures
 {
-    const int KeepFrames = 3600, StepsPerDoubling = 4;
+    const int KeepTicks = 3600, StepsPerDoubling = 4;
     const float WorldPixels = 256;
 
-    readonly GpuCache<Key, GpuTexture> painted = new(KeepFrames);
+    readonly GpuCache<Key, GpuTexture> painted = new(KeepTicks);
     readonly HashSet<Key> wanted = [];
 
     /// <summary>This frame's pictures for the sprites that cameras make.</summary>
@@ -43,9 +43,9 @@ sealed class SpriteTextures
     public GpuTexture? InWorld(Sprite sprite, bool repeats = false) =>
         Get(sprite, sprite.Size * WorldPixels / MathF.Max(sprite.Size.X, sprite.Size.Y), true, repeats);
 
-    public void EndFrame()
+    public void EndFrame(int ticks)
     {
-        painted.EndFrame();
+        painted.EndFrame(ticks);
         Photographs.Clear();
     }
 

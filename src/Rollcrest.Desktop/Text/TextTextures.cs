@@ -6,11 +6,11 @@ namespace Rollcrest.Desktop;
 sealed class TextTextures(Typefaces typefaces)
 {
     public const float WorldFontSize = 56;
-    const int KeepFrames = 240;
+    const int KeepTicks = 240;
     const float Baseline = 0.87f, Overhang = 0.24f, WorldOutline = 0.1f;
     static readonly Vector2 WorldBox = new(2000, 500);
 
-    readonly GpuCache<Request, Picture> pictures = new(KeepFrames);
+    readonly GpuCache<Request, Picture> pictures = new(KeepTicks);
     readonly Dictionary<Request, Layout> wanted = [];
 
     public Picture OnCanvas(Label label, Vector2 box, float pixelsPerUnit) => Get(CanvasRequest(label, box, pixelsPerUnit));
@@ -36,7 +36,7 @@ sealed class TextTextures(Typefaces typefaces)
     public Picture InWorld(WorldText text) => Get(new(text.Text, WorldFontSize, text.Colour.WithAlpha(1),
         text.Outline, WorldOutline, Shadow: 0, WorldBox, TextAlign.Centre, Wraps: false, Rich: false, Zoom: 1, InWorld: true));
 
-    public void EndFrame() => pictures.EndFrame();
+    public void EndFrame(int ticks) => pictures.EndFrame(ticks);
 
     Picture Get(in Request request)
     {
