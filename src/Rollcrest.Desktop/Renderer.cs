@@ -45,7 +45,21 @@ public sealed class Renderer
     /// <summary>What has been made for the graphics card so far: what a frame adds here is work that a later frame is spared.</summary>
     public static (long Meshes, long Textures) Uploads => (GpuMesh.Uploaded, GpuTexture.Made);
 
-    public void Attach(World world) => world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
+    public void Attach(World world)
+    {
+        world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
+        world.Display.ReleaseUnused = ReleaseUnused;
+    }
+
+    /// <summary>
+    /// A new map's track is built behind a cover. The last map's meshes are then garbage, and a collection that compacts and
+    /// hands back its empty regions, with the C heap trimmed after it, keeps the process as small after hours as after one race.
+    /// </summary>
+    static void ReleaseUnused()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreed();
+    }
 
     /// <param name="blend">How far the display is through the last tick, 0..1.</param>
     public void Draw(World world, Surface surface, float blend)
@@ -77,7 +91,8 @@ public sealed class Renderer
         Rlgl.DisableScissorTest();
 
         var ticks = TicksSinceLastPicture(world);
-        scene.EndFrame(ticks);
+        // Meshes go when a map is left behind, and they are most of what the driver holds.
+        if (scene.EndFrame(ticks) > 0) NativeHeap.GiveBackFreed();
         sprites.EndFrame(ticks);
         texts.EndFrame(ticks);
         photographer.EndFrame(ticks);

@@ -29,12 +29,13 @@ sealed class LongFrames
     /// <summary>The frame that kept its own thread busiest, which a busy machine hardly changes.</summary>
     public Entry Busiest => frames.MaxBy(frame => frame.ProcessorMilliseconds)!;
 
-    public void Print(string title)
+    /// <summary>The longest by the clock, and those that kept their own thread busiest, which is what a quiet machine would show.</summary>
+    public void Print()
     {
         foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(Shown))
-        {
-            Report.Line($"  {title}", $"{frame.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
-        }
+            Report.Line("  Longest frames", $"{frame.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
+        foreach (var frame in frames.OrderByDescending(frame => frame.ProcessorMilliseconds).Take(Shown))
+            Report.Line("  Busiest frames", $"{frame.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
     }
 
     static (int Young, int Full) Collections() => (GC.CollectionCount(0) + GC.CollectionCount(1), GC.CollectionCount(2));

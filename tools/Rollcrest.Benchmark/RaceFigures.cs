@@ -34,7 +34,7 @@ static class RaceFigures
         Report.Line("Logic tick's allocation", ticks.Allocation, "1 KB");
         Report.Line("Full collections in the race", $"{GC.CollectionCount(2) - fullCollections}", "0");
 
-        longest.Print("Longest frames");
+        longest.Print();
         if (GameManager.instance.gameState == GameState.end) RaceEnd(bench);
 
         void Frame()

@@ -25,15 +25,20 @@ sealed class GpuCache<TKey, TValue>(int keepTicks) where TKey : notnull where TV
     }
 
     /// <param name="ticks">How many ticks the game has run since the last picture: at least one.</param>
-    public void EndFrame(int ticks)
+    /// <returns>How many were freed.</returns>
+    public int EndFrame(int ticks)
     {
         frame += Math.Max(ticks, 1);
-        if (frame - swept < TicksBetweenSweeps) return;
+        if (frame - swept < TicksBetweenSweeps) return 0;
         swept = frame;
+        var freed = 0;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.UsedOn > keepTicks && entries.Remove(key)) entry.Value.Dispose();
+            if (frame - entry.UsedOn <= keepTicks || !entries.Remove(key)) continue;
+            entry.Value.Dispose();
+            freed++;
         }
+        return freed;
     }
 
     sealed record Entry(TValue Value)

@@ -40,7 +40,8 @@ sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures s
         Rlgl.DisableDepthTest();
     }
 
-    public void EndFrame(int ticks) => meshes.EndFrame(ticks);
+    /// <returns>How many meshes were freed.</returns>
+    public int EndFrame(int ticks) => meshes.EndFrame(ticks);
 
     // By the nodes' own switches, because a tree that is only photographed is never alive.
     void Gather(Node node)
