@@ -31,6 +31,7 @@ public sealed class Renderer
         canvas = new(shaders, batch, sprites, texts);
         photographer = new(scene, sprites);
         SpriteSources.ReadAhead(library);
+        CodeWarmup.Start();
         rehearsal = library.Names<Sprite>().Select(library.Find<Sprite>).FirstOrDefault(sprite => sprite?.Still is not null);
     }
 
