@@ -3,7 +3,7 @@ namespace Rollcrest.Benchmark;
 /// <summary>The longest frame, logic and drawing together, while each page opens for the first time.</summary>
 static class PageFigures
 {
-    const int OpeningFrames = 45, FramesToReadTheLobby = 120;
+    const int OpeningFrames = 45, FramesToReadTheLobby = 120, MostFramesToSettle = 900;
     const string Aim = "50 ms";
 
     static UIManager Hub => UIManager.Instance;
@@ -62,7 +62,7 @@ static class PageFigures
             open();
             bench.Tick();
         }, bench.Draw);
-        for (var frames = 0; frames < OpeningFrames || settled?.Invoke() == false; frames++)
+        for (var frames = 0; frames < OpeningFrames || settled?.Invoke() == false && frames < MostFramesToSettle; frames++)
         {
             rest.Measure(() => longest.Measure(name, bench.Tick, bench.Draw));
         }

@@ -50,6 +50,6 @@ static class RaceFigures
         var game = bench.Game;
         PageFigures.Measure(bench, "result", () => { }, settled: () => game.CanTap("ReturnMainBtn"));
         GameData.Instance.keys = 3;
-        PageFigures.Measure(bench, "key chest", () => game.Tap("ReturnMainBtn"), settled: () => game.CanTap("grid/chest0"));
+        PageFigures.Measure(bench, "key chest", () => game.Tap("ReturnMainBtn"), settled: () => UIManager.Instance.keyChestPage.ActiveInScene);
     }
 }
