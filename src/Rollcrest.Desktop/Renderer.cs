@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rollcrest.Desktop;
 
 /// <summary>Draws a world and its widgets, and never changes either. A window must be open.</summary>
@@ -85,7 +87,9 @@ public sealed class Renderer
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
 
         var items = drawList.Collect(world);
+        var painting = Stopwatch.GetTimestamp();
         canvas.Prepare(items, surface);
+        photographer.SpentElsewhere = Stopwatch.GetElapsedTime(painting);
         TakePhotographs(world.Stage, items, surface, blend);
         DrawWorld(world.Stage, surface, blend, smooth, Math.Clamp(renderScale, SmallestRenderScale, 1));
         canvas.Draw(items, surface);
@@ -110,8 +114,13 @@ public sealed class Renderer
     void TakePhotographs(Stage stage, IReadOnlyList<CanvasItem> items, Surface surface, float blend)
     {
         // The driver stalls over its first photograph, which had better be behind the loading screen than as a page opens.
-        photographer.Prepare(rehearsal, IconPixels, stage, blend);
-        rehearsal = null;
+        if (rehearsal is not null)
+        {
+            var hurried = photographer.Hurried;
+            photographer.Hurried = false;
+            photographer.Prepare(rehearsal, IconPixels, stage, blend);
+            (photographer.Hurried, rehearsal) = (hurried, null);
+        }
 
         for (var i = 0; i < items.Count; i++)
         {

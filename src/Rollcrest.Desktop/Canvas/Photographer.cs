@@ -15,6 +15,9 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
     /// <summary>Leaves new stills for later frames once this one has had its share, so that a page full of them opens at once.</summary>
     public bool Hurried { get; set; }
 
+    /// <summary>What this frame has already spent on other new pictures, which comes out of the stills' share.</summary>
+    public TimeSpan SpentElsewhere { get; set; }
+
     public void Prepare(Sprite? sprite, Vector2 pixels, Stage stage, float blend)
     {
         if (sprite is null || !SpriteTextures.IsPhotograph(sprite) || sprites.Photographs.ContainsKey(sprite)) return;
@@ -24,7 +27,7 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
         if (sprite.Still is { } build)
         {
             if (stills.Find(key) is { } taken) sprites.Photographs[sprite] = taken;
-            else if (!Hurried || spentOnStills.Elapsed < StillsBudget) sprites.Photographs[sprite] = stills.Add(key, TakeStill(build, stage, width, height));
+            else if (!Hurried || spentOnStills.Elapsed + SpentElsewhere < StillsBudget) sprites.Photographs[sprite] = stills.Add(key, TakeStill(build, stage, width, height));
             return;
         }
         foreach (var camera in stage.Cameras)
@@ -42,6 +45,7 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
         stills.EndFrame(ticks);
         live.EndFrame(ticks);
         spentOnStills.Reset();
+        SpentElsewhere = TimeSpan.Zero;
     }
 
     GpuTexture TakeStill(Func<Node> build, Stage stage, int width, int height)
