@@ -36,6 +36,7 @@ static class RaceFigures
 
         longest.Print();
         if (GameManager.instance.gameState == GameState.end) RaceEnd(bench);
+        Report.Line("Resident memory after the race", $"{Environment.WorkingSet >> 20} MB", "300 MB");
 
         void Frame()
         {

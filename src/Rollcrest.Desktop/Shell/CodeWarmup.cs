@@ -13,11 +13,14 @@ static class CodeWarmup
 
     static int started;
 
-    /// <summary>Takes the game's own assemblies that are loaded by now: the content has been gathered, so all of them.</summary>
+    /// <summary>The rules and the content: the engine and the window are compiled by the time the lobby shows, and the rest of
+    /// what is loaded would only cost memory.</summary>
+    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content"];
+
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        var assemblies = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => assembly.GetName().Name?.StartsWith("Rollcrest.", StringComparison.Ordinal) == true).ToArray();
+        var assemblies = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => Compiled.Contains(assembly.GetName().Name)).ToArray();
         new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" }.Start();
     }
 
