@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Rollcrest.Desktop;
 
 /// <summary>Draws a world and its widgets, and never changes either. A window must be open.</summary>
@@ -20,6 +22,9 @@ public sealed class Renderer
     readonly Photographer photographer;
     RenderTarget? offscreen;
     Sprite? rehearsal;
+    bool blurRehearsed;
+    World? lastWorld;
+    long lastTicks;
 
     public Renderer(Library library)
     {
@@ -27,6 +32,8 @@ public sealed class Renderer
         scene = new(shaders, batch, sprites, texts);
         canvas = new(shaders, batch, sprites, texts);
         photographer = new(scene, sprites);
+        SpriteSources.ReadAhead(library);
+        CodeWarmup.Start();
         rehearsal = library.Names<Sprite>().Select(library.Find<Sprite>).FirstOrDefault(sprite => sprite?.Still is not null);
     }
 
@@ -38,7 +45,24 @@ public sealed class Renderer
 
     public static int Textures => GpuTexture.Alive;
 
-    public void Attach(World world) => world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
+    /// <summary>What has been made for the graphics card so far: what a frame adds here is work that a later frame is spared.</summary>
+    public static (long Meshes, long Textures) Uploads => (GpuMesh.Uploaded, GpuTexture.Made);
+
+    public void Attach(World world)
+    {
+        world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
+        world.Display.ReleaseUnused = ReleaseUnused;
+    }
+
+    /// <summary>
+    /// A new map's track is built behind a cover. The last map's meshes are then garbage, and a collection that compacts and
+    /// hands back its empty regions, with the C heap trimmed after it, keeps the process as small after hours as after one race.
+    /// </summary>
+    static void ReleaseUnused()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreed();
+    }
 
     /// <param name="blend">How far the display is through the last tick, 0..1.</param>
     public void Draw(World world, Surface surface, float blend)
@@ -63,22 +87,40 @@ public sealed class Renderer
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
 
         var items = drawList.Collect(world);
+        var painting = Stopwatch.GetTimestamp();
+        canvas.Prepare(items, surface);
+        photographer.SpentElsewhere = Stopwatch.GetElapsedTime(painting);
         TakePhotographs(world.Stage, items, surface, blend);
         DrawWorld(world.Stage, surface, blend, smooth, Math.Clamp(renderScale, SmallestRenderScale, 1));
         canvas.Draw(items, surface);
         Rlgl.DisableScissorTest();
 
-        scene.EndFrame();
-        sprites.EndFrame();
-        texts.EndFrame();
-        photographer.EndFrame();
+        var ticks = TicksSinceLastPicture(world);
+        // Meshes go when a map is left behind, and they are most of what the driver holds.
+        if (scene.EndFrame(ticks) > 0) NativeHeap.GiveBackFreed();
+        sprites.EndFrame(ticks);
+        texts.EndFrame(ticks);
+        photographer.EndFrame(ticks);
+    }
+
+    /// <summary>A new world starts its count again.</summary>
+    int TicksSinceLastPicture(World world)
+    {
+        var ticks = world == lastWorld ? world.Ticks - lastTicks : 1;
+        (lastWorld, lastTicks) = (world, world.Ticks);
+        return (int)Math.Clamp(ticks, 0, int.MaxValue);
     }
 
     void TakePhotographs(Stage stage, IReadOnlyList<CanvasItem> items, Surface surface, float blend)
     {
         // The driver stalls over its first photograph, which had better be behind the loading screen than as a page opens.
-        photographer.Prepare(rehearsal, IconPixels, stage, blend);
-        rehearsal = null;
+        if (rehearsal is not null)
+        {
+            var hurried = photographer.Hurried;
+            photographer.Hurried = false;
+            photographer.Prepare(rehearsal, IconPixels, stage, blend);
+            (photographer.Hurried, rehearsal) = (hurried, null);
+        }
 
         for (var i = 0; i < items.Count; i++)
         {
@@ -102,7 +144,12 @@ public sealed class Renderer
             return;
         }
         var blur = camera.Node.TryGet<MotionBlur>() is { Enabled: true, Amount: > FaintestBlur } motion ? Maths.Clamp01(motion.Amount) : 0;
-        if (!smooth && blur == 0 && renderScale == 1)
+
+        // The driver prepares its programs afresh for a picture drawn off the screen, which took 40 ms as a race got up to speed.
+        // So the first world goes that way, smeared by nothing, while the game is still coming up.
+        var rehearsing = !blurRehearsed;
+        blurRehearsed = true;
+        if (!smooth && blur == 0 && renderScale == 1 && !rehearsing)
         {
             scene.Draw(camera, stage, camera.Subject, camera.Background, surface, blend);
             return;
@@ -112,8 +159,8 @@ public sealed class Renderer
         scene.Draw(camera, stage, camera.Subject, camera.Background, target.Surface, blend);
         target.Resolve();
         surface.Bind();
-        batch.Use(blur > 0 ? shaders.Smear : shaders.Picture, target.Texture);
-        batch.Quad(new Vector3(0.5f), Vector3.UnitX / 2, Vector3.UnitY / 2, Batch.WholeTexture, new(blur > 0 ? blur : 1));
+        batch.Use(blur > 0 || rehearsing ? shaders.Smear : shaders.Picture, target.Texture);
+        batch.Quad(new Vector3(0.5f), Vector3.UnitX / 2, Vector3.UnitY / 2, Batch.WholeTexture, new(blur > 0 || rehearsing ? blur : 1));
         Rlgl.DisableColorBlend();
         batch.Flush();
         Rlgl.EnableColorBlend();

@@ -3,38 +3,71 @@ namespace Rollcrest.Benchmark;
 /// <summary>The longest frame, logic and drawing together, while each page opens for the first time.</summary>
 static class PageFigures
 {
-    const int OpeningFrames = 45, FramesToReadTheLobby = 120;
+    const int OpeningFrames = 45, FramesToReadTheLobby = 120, MostFramesToSettle = 900;
+    const string Aim = "50 ms";
 
     static UIManager Hub => UIManager.Instance;
 
-    static readonly (string Name, Action Open)[] Pages =
+    /// <summary>Each opens its page and returns how to close it; null closes it as a player would.</summary>
+    static readonly (string Name, Func<Action?> Open)[] LobbyPages =
     [
-        ("settings", () => Hub.OnSeting()),
+        ("settings", () => Do(Hub.OnSeting)),
         ("quests", () => PopUp(EnumPopBoxType.quest)),
-        ("sign-in", () => Hub.OnClickSignBtn()),
+        ("sign-in", () => Do(Hub.OnClickSignBtn)),
         ("events", () => PopUp(EnumPopBoxType.activity)),
+        ("three-day event", () => PopUp(EnumPopBoxType.tlactivity)),
         ("stamina", () => PopUp(EnumPopBoxType.getStamina)),
-        ("exchange", () => Hub.OnClickExchangeGoldBtn()),
-        ("bikes", () => Hub.OnBikeListBtn()),
-        ("garage", () => Hub.GoToShop(0)),
+        ("exchange", () => Do(Hub.OnClickExchangeGoldBtn)),
+        ("limited gift", () => PopUp(EnumPopBoxType.limitReward)),
+        ("bikes", () => Do(Hub.OnBikeListBtn)),
+        ("garage", () => Do(() => Hub.GoToShop(0))),
+        ("album", () => Shown(Hub.Node["CaptureAlbum"])),
+        ("offer: trial item", () => Spawned("TryRewardUI")),
+        ("offer: trial bike", () => Spawned("TryBikeUI")),
+        ("offer: trial gift", () => Spawned("TrySkinUI")),
+        ("offer: suit", () => Spawned("SuitActivityUI")),
+        ("offer: skin sale", () => Spawned("SkinDiscountUI")),
+        ("offer: coin top-up", () => Spawned("CoinSiteUI")),
+        ("offer: daily gift", () => Spawned("VIPWelfareUI")),
+        ("new map", () => Spawned("UnlockSceneUI")),
+        ("new bike", () => Spawned("UpgradeBikeUI")),
+        ("lucky box", () =>
+        {
+            Hub.luckyBox.Active = true;
+            LuckyBox.Instance.ResetPage();
+            return () => Hub.luckyBox.Active = false;
+        }),
     ];
 
     public static void Print(Bench bench)
     {
         Report.Line("Lobby frame", bench.Frames(FramesToReadTheLobby).Times);
-        foreach (var (name, open) in Pages)
+        foreach (var (name, open) in LobbyPages)
         {
-            var first = new Samples();
-            first.Measure(() =>
-            {
-                open();
-                bench.Frame();
-            });
-            var rest = bench.Frames(OpeningFrames);
-            Report.Line($"First opening: {name}", $"{Math.Max(first.Worst, rest.Worst):0} ms, then {rest.Median:0.0} ms a frame", "50 ms");
-            ReturnToLobby(bench.Game);
+            Action? close = null;
+            Measure(bench, name, () => close = open());
+            if (close is null) ReturnToLobby(bench.Game);
+            else close();
             bench.Frame();
         }
+    }
+
+    /// <summary>Reports the longest of the frame that opens a page and those that follow while it settles.</summary>
+    public static void Measure(Bench bench, string name, Action open, Func<bool>? settled = null)
+    {
+        var longest = new LongFrames();
+        var rest = new Samples();
+        longest.Measure(name, () =>
+        {
+            open();
+            bench.Tick();
+        }, bench.Draw);
+        for (var frames = 0; frames < OpeningFrames || settled?.Invoke() == false && frames < MostFramesToSettle; frames++)
+        {
+            rest.Measure(() => longest.Measure(name, bench.Tick, bench.Draw));
+        }
+        Report.Line($"First opening: {name}", $"worst {longest.Worst.Milliseconds:0} ms, then {rest.Median:0.0} ms a frame", Aim);
+        Report.Line("", $"  {longest.Busiest.Cause}");
     }
 
     /// <summary>Closing one page may bring up another.</summary>
@@ -44,5 +77,23 @@ static class PageFigures
             game.Tap(game.Tappable().Last(button => button.Name is "CloseBtn" or "BackBtn" or "ShopReturnBtn"));
     }
 
-    static void PopUp(EnumPopBoxType page) => EventManager.Instance.UIOpenPopBox.Raise(page);
+    static Action? Do(Action open)
+    {
+        open();
+        return null;
+    }
+
+    static Action? PopUp(EnumPopBoxType page) => Do(() => EventManager.Instance.UIOpenPopBox.Raise(page));
+
+    static Action Spawned(string page)
+    {
+        var node = Assets.Template("Pages/" + page)!.Spawn(Hub.Node);
+        return () => node.Destroy();
+    }
+
+    static Action Shown(Node page)
+    {
+        page.Active = true;
+        return () => page.Active = false;
+    }
 }

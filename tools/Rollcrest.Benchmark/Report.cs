@@ -8,5 +8,5 @@ static class Report
     static string Load => File.Exists(LoadFile) ? $"load {File.ReadAllText(LoadFile).Split(' ')[0]}" : "";
 
     public static void Line(string figure, string measured, string aim = "") =>
-        Console.WriteLine($"{figure,-34}{measured,-58}{(aim == "" ? "" : "aim " + aim),-18}{Load}");
+        Console.WriteLine($"{figure,-34}{measured,-64}{(aim == "" ? "" : "aim " + aim),-18} {Load}");
 }

@@ -10,13 +10,14 @@ static class Soak
     {
         using var window = new Window((Window.DefaultWidth, Window.DefaultHeight), synced: false);
         var renderer = new Renderer(Catalogue.Library);
+        TestGame.Prepare = renderer.Attach;
         using var game = TestGame.Launch(Profile.PastTutorial);
         game.World.Heartbeat.Add(() =>
         {
             if (game.Frames % TicksPerPicture == 0) window.Show(renderer, game.World, blend: 1);
         });
         var career = new Career(game, seed: 1) { Relaunches = false };
-        Console.WriteLine("races  stage  nodes  timers  routines  tweens  colliders  listeners  textures  heap MB  resident MB");
+        Console.WriteLine("races  stage  nodes  timers  routines  tweens  colliders  listeners  textures  heap MB  committed MB  resident MB");
         for (var races = 1; races <= 200; races++)
         {
             career.Race();
@@ -26,7 +27,7 @@ static class Soak
                 .Sum(signal => signal?.GetType().GetProperty("Count")?.GetValue(signal) as int? ?? 0);
             Console.WriteLine($"{races,5} {GameData.Instance.CurrentStageLevel,6} {world.Root.Tree().Count(),6} {world.Timers.Count,7} {world.Routines.Count,9} "
                 + $"{world.Tweens.Count,7} {world.Contacts.Count,10} {listeners,10} {Renderer.Textures,9} "
-                + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20,8} {Environment.WorkingSet >> 20,12}");
+                + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20,8} {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,13} {Environment.WorkingSet >> 20,12}");
         }
     }
 }

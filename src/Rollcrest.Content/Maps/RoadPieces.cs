@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rollcrest.Content;
 
 /// <summary>Builds a map's start, end and three middle pieces from its theme.</summary>
@@ -11,7 +13,10 @@ sealed class RoadPieces(MapTheme theme)
 
     static readonly float[] GroundBands = [6.4f, 10, Shore, 24, 40, 65, 100, 160];
 
-    readonly Dictionary<(int, float), (Mesh Mesh, Roadside Props)> stretches = [];
+    // A map's road is the largest thing the game builds, so it is held only while something shows it: a map left behind
+    // gives its memory back, and is built again should the player come back to it.
+    readonly Dictionary<(int, float), WeakReference<Mesh>> stretches = [];
+    readonly ConditionalWeakTable<Mesh, Roadside> dressing = [];
 
     public Node Middle(int variant) => new("", Stretch(variant, 0));
 
@@ -25,21 +30,30 @@ sealed class RoadPieces(MapTheme theme)
 
     Node Stretch(int variant, float z, float nearest = 0)
     {
-        if (!stretches.TryGetValue((variant, nearest), out var stretch))
-        {
-            stretch.Mesh = MeshKit.Build(kit =>
-            {
-                Tarmac(kit);
-                theme.Dress(stretch.Props = new(kit, variant, nearest));
-                Land(kit);
-            });
-            stretches[(variant, nearest)] = stretch;
-        }
+        var (mesh, props) = Built(variant, nearest);
 
         // A hair under the wheels, so that shadows and tyre marks lie on top.
-        return Model.Part("Stretch", stretch.Mesh).At(0, Sunk - 0.03f, z)
-            .Holding(stretch.Props.Rotors.Select(rotor => Model.Part("Rotor", rotor.Mesh).At(rotor.Position).With(new Spinning(45))))
-            .Holding(Scenery.Solids(stretch.Props.Solids));
+        return Model.Part("Stretch", mesh).At(0, Sunk - 0.03f, z)
+            .Holding(props.Rotors.Select(rotor => Model.Part("Rotor", rotor.Mesh).At(rotor.Position).With(new Spinning(45))))
+            .Holding(Scenery.Solids(props.Solids));
+    }
+
+    (Mesh Mesh, Roadside Props) Built(int variant, float nearest)
+    {
+        if (stretches.TryGetValue((variant, nearest), out var held) && held.TryGetTarget(out var kept) && dressing.TryGetValue(kept, out var dressed))
+        {
+            return (kept, dressed);
+        }
+        Roadside props = null!;
+        var mesh = MeshKit.Build(kit =>
+        {
+            Tarmac(kit);
+            theme.Dress(props = new(kit, variant, nearest));
+            Land(kit);
+        });
+        stretches[(variant, nearest)] = new(mesh);
+        dressing.AddOrUpdate(mesh, props);
+        return (mesh, props);
     }
 
     void Tarmac(MeshKit kit)

@@ -15,6 +15,20 @@ sealed class CanvasPainter(Shaders shaders, Batch batch, SpriteTextures sprites,
         return sprite.Size * stepped * Zoom(item) * surface.Height / Canvas.Height;
     }
 
+    /// <summary>Paints together, before drawing, every picture that the items need and that is not yet made.</summary>
+    public void Prepare(IReadOnlyList<CanvasItem> items, Surface surface)
+    {
+        var perUnit = surface.Height / Canvas.Size.Y;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item.Graphic is Image { Sprite: { } sprite } && Fitted(item).Size is { X: > 0, Y: > 0 }) sprites.Want(sprite, SpritePixels(item, sprite, surface));
+            else if (item.Graphic is Label { Text.Length: > 0 } label) texts.Want(label, item.Area.Size, perUnit * Zoom(item));
+        }
+        sprites.PaintWanted();
+        texts.PaintWanted();
+    }
+
     public void Draw(IReadOnlyList<CanvasItem> items, Surface surface)
     {
         pixelsPerUnit = new Vector2(surface.Width, surface.Height) / Canvas.Size;

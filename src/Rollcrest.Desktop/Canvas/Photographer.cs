@@ -5,15 +5,18 @@ namespace Rollcrest.Desktop;
 /// <summary>Takes the pictures of still and live sprites. That needs the scene painter, so it happens before a frame's own drawing begins.</summary>
 sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
 {
-    const int KeepStillFrames = 7200, KeepLiveFrames = 60;
+    const int KeepStillTicks = 7200, KeepLiveTicks = 60;
     static readonly TimeSpan StillsBudget = TimeSpan.FromMilliseconds(6);
 
-    readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillFrames);
-    readonly GpuCache<(Sprite, int Width), RenderTarget> live = new(KeepLiveFrames);
+    readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillTicks);
+    readonly GpuCache<(Sprite, int Width), RenderTarget> live = new(KeepLiveTicks);
     readonly Stopwatch spentOnStills = new();
 
     /// <summary>Leaves new stills for later frames once this one has had its share, so that a page full of them opens at once.</summary>
     public bool Hurried { get; set; }
+
+    /// <summary>What this frame has already spent on other new pictures, which comes out of the stills' share.</summary>
+    public TimeSpan SpentElsewhere { get; set; }
 
     public void Prepare(Sprite? sprite, Vector2 pixels, Stage stage, float blend)
     {
@@ -24,7 +27,7 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
         if (sprite.Still is { } build)
         {
             if (stills.Find(key) is { } taken) sprites.Photographs[sprite] = taken;
-            else if (!Hurried || spentOnStills.Elapsed < StillsBudget) sprites.Photographs[sprite] = stills.Add(key, TakeStill(build, stage, width, height));
+            else if (!Hurried || spentOnStills.Elapsed + SpentElsewhere < StillsBudget) sprites.Photographs[sprite] = stills.Add(key, TakeStill(build, stage, width, height));
             return;
         }
         foreach (var camera in stage.Cameras)
@@ -37,11 +40,12 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
         }
     }
 
-    public void EndFrame()
+    public void EndFrame(int ticks)
     {
-        stills.EndFrame();
-        live.EndFrame();
+        stills.EndFrame(ticks);
+        live.EndFrame(ticks);
         spentOnStills.Reset();
+        SpentElsewhere = TimeSpan.Zero;
     }
 
     GpuTexture TakeStill(Func<Node> build, Stage stage, int width, int height)

@@ -1,15 +1,15 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Rollcrest.Desktop;
 
 /// <summary>Turns sprites into textures of about the size at which they are shown, so that they are sharp in any window.</summary>
 sealed class SpriteTextures
 {
-    const int KeepFrames = 3600, StepsPerDoubling = 4;
+    const int KeepTicks = 3600, StepsPerDoubling = 4;
     const float WorldPixels = 256;
 
-    readonly GpuCache<(Sprite, int Width, int Height, bool InWorld, bool Repeats), GpuTexture> painted = new(KeepFrames);
+    readonly GpuCache<Key, GpuTexture> painted = new(KeepTicks);
+    readonly HashSet<Key> wanted = [];
 
     /// <summary>This frame's pictures for the sprites that cameras make.</summary>
     public Dictionary<Sprite, GpuTexture> Photographs { get; } = [];
@@ -19,38 +19,63 @@ sealed class SpriteTextures
     /// <summary>Rounded up to one of a few steps, so that a widget that grows is not painted afresh at every frame.</summary>
     public static float Stepped(float zoom) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.02f)) * StepsPerDoubling - 0.01f) / StepsPerDoubling);
 
-    public GpuTexture? OnCanvas(Sprite sprite, Vector2 pixels) => Get(sprite, sprite.PngBytes is null ? pixels : Vector2.Min(pixels, sprite.Size), false, false);
+    public GpuTexture? OnCanvas(Sprite sprite, Vector2 pixels) => Get(sprite, CanvasPixels(sprite, pixels), false, false);
+
+    /// <summary>Notes a sprite that the canvas is about to ask for, so that all that are new in a frame are painted together.</summary>
+    public void Want(Sprite sprite, Vector2 pixels)
+    {
+        if (IsPhotograph(sprite)) return;
+        var key = KeyOf(sprite, CanvasPixels(sprite, pixels), false, false);
+        if (painted.Find(key) is null) wanted.Add(key);
+    }
+
+    /// <summary>A page brings dozens of new sprites at once: one thread each paints them in a fraction of the time.</summary>
+    public void PaintWanted()
+    {
+        if (wanted.Count == 0) return;
+        var keys = wanted.ToArray();
+        wanted.Clear();
+        var bitmaps = new SKBitmap[keys.Length];
+        Parallel.For(0, keys.Length, i => bitmaps[i] = GpuTexture.Paint(keys[i].Width, keys[i].Height, canvas => Paint(canvas, keys[i].Sprite, keys[i].Width, keys[i].Height)));
+        for (var i = 0; i < keys.Length; i++) painted.Add(keys[i], GpuTexture.Upload(bitmaps[i], keys[i].InWorld, keys[i].Repeats));
+    }
 
     public GpuTexture? InWorld(Sprite sprite, bool repeats = false) =>
         Get(sprite, sprite.Size * WorldPixels / MathF.Max(sprite.Size.X, sprite.Size.Y), true, repeats);
 
-    public void EndFrame()
+    public void EndFrame(int ticks)
     {
-        painted.EndFrame();
+        painted.EndFrame(ticks);
         Photographs.Clear();
     }
 
     public static void Paint(SKCanvas canvas, Sprite sprite, int width, int height)
     {
-        if (sprite.Svg is null)
+        var source = SpriteSources.Of(sprite);
+        if (source.Image is { } image)
         {
-            using var image = SKImage.FromEncodedData(sprite.PngBytes);
-            if (image is not null) canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-            return;
+            canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
-        using var svg = new SKSvg();
-        if (svg.FromSvg(sprite.Svg) is not { } picture) return;
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
+        else if (source.Picture is { } picture)
+        {
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+        }
     }
 
     GpuTexture? Get(Sprite sprite, Vector2 pixels, bool inWorld, bool repeats)
     {
         if (IsPhotograph(sprite)) return Photographs.GetValueOrDefault(sprite);
-        var key = (sprite, Width: GpuTexture.Side(pixels.X), Height: GpuTexture.Side(pixels.Y), inWorld, repeats);
+        var key = KeyOf(sprite, pixels, inWorld, repeats);
         return painted.Find(key) ?? painted.Add(key, Rasterise(sprite, key.Width, key.Height, inWorld, repeats));
     }
 
+    static Vector2 CanvasPixels(Sprite sprite, Vector2 pixels) => sprite.PngBytes is null ? pixels : Vector2.Min(pixels, sprite.Size);
+
+    static Key KeyOf(Sprite sprite, Vector2 pixels, bool inWorld, bool repeats) => new(sprite, GpuTexture.Side(pixels.X), GpuTexture.Side(pixels.Y), inWorld, repeats);
+
     static GpuTexture Rasterise(Sprite sprite, int width, int height, bool mipmapped, bool repeats) =>
         GpuTexture.Painted(width, height, canvas => Paint(canvas, sprite, width, height), mipmapped, repeats);
+
+    readonly record struct Key(Sprite Sprite, int Width, int Height, bool InWorld, bool Repeats);
 }

@@ -7,6 +7,7 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh, MeshCells? cut)
     {
         var order = cut?.Indices ?? mesh.Indices;
+        Uploaded++;
         Cells = cut?.Cells;
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
@@ -14,6 +15,8 @@ sealed unsafe class GpuMesh : IDisposable
         fixed (int* data = order) indices = Rlgl.LoadVertexBufferElement(data, order.Length * sizeof(int), false);
         DescribeFloats(3, 3, 4, 2);
     }
+
+    public static long Uploaded { get; private set; }
 
     /// <summary>Null for a mesh that is always drawn whole.</summary>
     public MeshCells.Cell[]? Cells { get; }

@@ -11,6 +11,7 @@ sealed unsafe class GpuTexture : IDisposable
     {
         (Width, Height) = (width, height);
         Alive++;
+        Made++;
         var levels = mipmapped ? BitOperations.Log2((uint)Math.Max(width, height)) + 1 : 1;
         fixed (byte* chain = mipmapped ? MipChain.Of((byte*)pixels, width, height, levels) : null)
         {
@@ -25,20 +26,33 @@ sealed unsafe class GpuTexture : IDisposable
 
     public static int Alive { get; private set; }
 
+    /// <summary>Every texture ever made, so that a long frame can be told apart from one that only drew.</summary>
+    public static long Made { get; private set; }
+
     public uint Id { get; }
     public int Width { get; }
     public int Height { get; }
 
     /// <param name="paint">Draws with y pointing down, as vector art and text expect.</param>
-    public static GpuTexture Painted(int width, int height, Action<SKCanvas> paint, bool mipmapped = false, bool repeats = false)
+    public static GpuTexture Painted(int width, int height, Action<SKCanvas> paint, bool mipmapped = false, bool repeats = false) =>
+        Upload(Paint(width, height, paint), mipmapped, repeats);
+
+    /// <summary>Needs no window, so many can be painted at once on other threads.</summary>
+    public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(0, height);
         canvas.Scale(1, -1);
         paint(canvas);
-        return new(width, height, bitmap.GetPixels(), mipmapped, repeats);
+        return bitmap;
+    }
+
+    /// <summary>Takes the bitmap and disposes of it.</summary>
+    public static GpuTexture Upload(SKBitmap bitmap, bool mipmapped = false, bool repeats = false)
+    {
+        using (bitmap) return new(bitmap.Width, bitmap.Height, bitmap.GetPixels(), mipmapped, repeats);
     }
 
     public static int Side(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels), 1, LongestSide);

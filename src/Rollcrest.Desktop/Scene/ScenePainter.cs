@@ -3,9 +3,9 @@ namespace Rollcrest.Desktop;
 /// <summary>Draws what one camera sees.</summary>
 sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures sprites, TextTextures texts)
 {
-    const int KeepMeshFrames = 1800;
+    const int KeepMeshTicks = 1800;
 
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(KeepMeshFrames);
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(KeepMeshTicks);
     readonly List<Visual> subject = [];
     readonly List<Seen> backdrops = [], solids = [], onFloor = [], seeThrough = [];
     View view;
@@ -40,7 +40,8 @@ sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures s
         Rlgl.DisableDepthTest();
     }
 
-    public void EndFrame() => meshes.EndFrame();
+    /// <returns>How many meshes were freed.</returns>
+    public int EndFrame(int ticks) => meshes.EndFrame(ticks);
 
     // By the nodes' own switches, because a tree that is only photographed is never alive.
     void Gather(Node node)

@@ -15,6 +15,7 @@ public sealed class Window : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (hidden ? ConfigFlags.HiddenWindow : 0) | (synced ? ConfigFlags.VSyncHint : 0));
+        NativeHeap.ShareArenas();
         Raylib.InitWindow(size?.Width ?? DefaultWidth, size?.Height ?? DefaultHeight, "Rollcrest");
         if (!Raylib.IsWindowReady()) throw new StartException("The window could not be opened: OpenGL 3.3 is needed.");
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -6,63 +6,130 @@ namespace Rollcrest.Desktop;
 sealed class TextTextures(Typefaces typefaces)
 {
     public const float WorldFontSize = 56;
-    const int KeepFrames = 240;
+    const int KeepTicks = 240;
     const float Baseline = 0.87f, Overhang = 0.24f, WorldOutline = 0.1f;
     static readonly Vector2 WorldBox = new(2000, 500);
 
-    readonly GpuCache<Request, Picture> pictures = new(KeepFrames);
+    readonly GpuCache<Request, Picture> pictures = new(KeepTicks);
+    readonly Dictionary<Request, Layout> wanted = [];
 
-    public Picture OnCanvas(Label label, Vector2 box, float pixelsPerUnit) => Get(new(label.Text, label.FontSize, label.Colour.WithAlpha(1),
-        label.OutlineColour, label.Outline, label.Shadow, Vector2.Round(box), label.Align, label.Wraps, label.RichText, pixelsPerUnit, InWorld: false));
+    public Picture OnCanvas(Label label, Vector2 box, float pixelsPerUnit) => Get(CanvasRequest(label, box, pixelsPerUnit));
+
+    /// <summary>Notes a label that the canvas is about to ask for, so that all that are new in a frame are painted together.</summary>
+    public void Want(Label label, Vector2 box, float pixelsPerUnit)
+    {
+        var request = CanvasRequest(label, box, pixelsPerUnit);
+        if (pictures.Find(request) is null && !wanted.ContainsKey(request)) wanted.Add(request, Lay(request));
+    }
+
+    /// <summary>Lays out on this thread, which owns the fonts' lookup, and paints on as many as there are new texts.</summary>
+    public void PaintWanted()
+    {
+        if (wanted.Count == 0) return;
+        var jobs = wanted.ToArray();
+        wanted.Clear();
+        var bitmaps = new SKBitmap[jobs.Length];
+        Parallel.For(0, jobs.Length, i => bitmaps[i] = jobs[i].Value.Paint());
+        for (var i = 0; i < jobs.Length; i++) pictures.Add(jobs[i].Key, jobs[i].Value.Finish(GpuTexture.Upload(bitmaps[i], jobs[i].Key.InWorld)));
+    }
 
     public Picture InWorld(WorldText text) => Get(new(text.Text, WorldFontSize, text.Colour.WithAlpha(1),
         text.Outline, WorldOutline, Shadow: 0, WorldBox, TextAlign.Centre, Wraps: false, Rich: false, Zoom: 1, InWorld: true));
 
-    public void EndFrame() => pictures.EndFrame();
+    public void EndFrame(int ticks) => pictures.EndFrame(ticks);
 
-    Picture Get(in Request request) => pictures.Find(request) ?? pictures.Add(request, Paint(request));
-
-    Picture Paint(Request request)
+    Picture Get(in Request request)
     {
-        var box = request.Box;
-        var layout = new TextLayout(Glyph.Parse(request.Text, request.Size, request.Colour, request.Rich, typefaces), box, request.Wraps);
-        var size = layout.Size;
-        var indent = request.Align switch { TextAlign.Centre => 0.5f, TextAlign.Right => 1, _ => 0 };
-        var margin = layout.Lines.Max(line => line.Height) * layout.Scale * (Overhang + request.Outline + request.Shadow);
-        var pixels = (size + new Vector2(margin * 2)) * request.Zoom;
-        var texture = GpuTexture.Painted(GpuTexture.Side(pixels.X), GpuTexture.Side(pixels.Y), canvas =>
-        {
-            canvas.Scale(request.Zoom);
-            canvas.Translate(margin, margin);
-            if (request.Shadow > 0) PaintLines(canvas, layout, indent, request.OutlineColour, request.Outline, request.Shadow);
-            if (request.Outline > 0) PaintLines(canvas, layout, indent, request.OutlineColour, request.Outline, 0);
-            PaintLines(canvas, layout, indent, null, 0, 0);
-        }, mipmapped: request.InWorld);
-
-        var left = (box.X - size.X) * indent - margin;
-        var top = (request.Align == TextAlign.TopLeft ? box.Y : (box.Y + size.Y) / 2) + margin;
-        return new(texture, new(new(left, top - texture.Height / request.Zoom), new(left + texture.Width / request.Zoom, top)));
+        if (pictures.Find(request) is { } known) return known;
+        var layout = Lay(request);
+        return pictures.Add(request, layout.Finish(GpuTexture.Upload(layout.Paint(), request.InWorld)));
     }
 
-    static void PaintLines(SKCanvas canvas, TextLayout layout, float indent, Colour? colour, float outline, float drop)
+    static Request CanvasRequest(Label label, Vector2 box, float pixelsPerUnit) => new(label.Text, label.FontSize, label.Colour.WithAlpha(1),
+        label.OutlineColour, label.Outline, label.Shadow, Vector2.Round(box), label.Align, label.Wraps, label.RichText, pixelsPerUnit, InWorld: false);
+
+    Layout Lay(in Request request) =>
+        new(request, new TextLayout(Glyph.Parse(request.Text, request.Size, request.Colour, request.Rich, typefaces), request.Box, request.Wraps));
+
+    /// <summary>A text broken into lines, ready to be painted on any thread.</summary>
+    sealed class Layout
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        var (top, width) = (0f, layout.Size.X);
-        foreach (var line in layout.Lines)
+        readonly Request request;
+        readonly TextLayout lines;
+        readonly float indent, margin;
+        readonly Vector2 size;
+
+        public Layout(in Request request, TextLayout lines)
         {
-            var (x, height) = ((width - line.Width * layout.Scale) * indent, line.Height * layout.Scale);
-            foreach (var glyph in line.Glyphs)
+            (this.request, this.lines, size) = (request, lines, lines.Size);
+            indent = request.Align switch { TextAlign.Centre => 0.5f, TextAlign.Right => 1, _ => 0 };
+            margin = lines.Lines.Max(line => line.Height) * lines.Scale * (Overhang + request.Outline + request.Shadow);
+        }
+
+        public SKBitmap Paint()
+        {
+            var pixels = (size + new Vector2(margin * 2)) * request.Zoom;
+            return GpuTexture.Paint(GpuTexture.Side(pixels.X), GpuTexture.Side(pixels.Y), canvas =>
             {
-                var font = glyph.Letter.Font;
-                var (r, g, b, a) = (colour ?? glyph.Colour).ToBytes();
-                font.Size = glyph.Size * layout.Scale;
-                (paint.Color, paint.StrokeWidth) = (new(r, g, b, a), outline * font.Size * 2);
-                canvas.DrawText(glyph.Letter.Text, x, top + height * (Baseline + drop), SKTextAlign.Left, font, paint);
-                font.Size = Typefaces.MeasuredSize;
-                x += glyph.Width * layout.Scale;
+                canvas.Scale(request.Zoom);
+                canvas.Translate(margin, margin);
+                using var fonts = new Fonts();
+                if (request.Shadow > 0) PaintLines(canvas, fonts, request.OutlineColour, request.Outline, request.Shadow);
+                if (request.Outline > 0) PaintLines(canvas, fonts, request.OutlineColour, request.Outline, 0);
+                PaintLines(canvas, fonts, null, 0, 0);
+            });
+        }
+
+        public Picture Finish(GpuTexture texture)
+        {
+            var (box, zoom) = (request.Box, request.Zoom);
+            var left = (box.X - size.X) * indent - margin;
+            var top = (request.Align == TextAlign.TopLeft ? box.Y : (box.Y + size.Y) / 2) + margin;
+            return new(texture, new(new(left, top - texture.Height / zoom), new(left + texture.Width / zoom, top)));
+        }
+
+        void PaintLines(SKCanvas canvas, Fonts fonts, Colour? colour, float outline, float drop)
+        {
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            var (top, width) = (0f, size.X);
+            foreach (var line in lines.Lines)
+            {
+                var (x, height) = ((width - line.Width * lines.Scale) * indent, line.Height * lines.Scale);
+                foreach (var glyph in line.Glyphs)
+                {
+                    var font = fonts.Like(glyph.Letter.Font, glyph.Size * lines.Scale);
+                    var (r, g, b, a) = (colour ?? glyph.Colour).ToBytes();
+                    (paint.Color, paint.StrokeWidth) = (new(r, g, b, a), outline * font.Size * 2);
+                    canvas.DrawText(glyph.Letter.Text, x, top + height * (Baseline + drop), SKTextAlign.Left, font, paint);
+                    x += glyph.Width * lines.Scale;
+                }
+                top += height * TextLayout.LineSpacing;
             }
-            top += height * TextLayout.LineSpacing;
+        }
+    }
+
+    /// <summary>One painting's own copies of the shared fonts, whose size it may then change while other threads paint.</summary>
+    sealed class Fonts : IDisposable
+    {
+        readonly Dictionary<SKFont, SKFont> copies = [];
+
+        public SKFont Like(SKFont shared, float size)
+        {
+            if (!copies.TryGetValue(shared, out var font))
+            {
+                copies.Add(shared, font = new(shared.Typeface, size)
+                {
+                    Subpixel = shared.Subpixel, LinearMetrics = shared.LinearMetrics, Hinting = shared.Hinting, Edging = shared.Edging,
+                });
+            }
+            font.Size = size;
+            return font;
+        }
+
+        public void Dispose()
+        {
+            foreach (var font in copies.Values) font.Dispose();
         }
     }
 

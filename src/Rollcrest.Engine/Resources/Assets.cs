@@ -12,4 +12,6 @@ public static class Assets
     public static Sprite? Sprite(string? name) => Find<Sprite>(name);
 
     public static Sound? Sound(string? name) => Find<Sound>(name);
+
+    public static void UnloadUnused() => Display.Current.ReleaseUnused();
 }

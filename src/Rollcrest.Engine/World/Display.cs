@@ -19,6 +19,9 @@ public sealed class Display
     /// <summary>Pictures actually drawn each second, which the fixed logic tick does not tell.</summary>
     public float FramesPerSecond { get; set; } = Time.TicksPerSecond;
 
+    /// <summary>Gives back the memory of what nothing uses any more, such as the last map. Slow: only while nothing moves on screen.</summary>
+    public Action ReleaseUnused { get; set; } = () => { };
+
     /// <summary>Draws the world and the interface as they are now into an 8-bit RGB PNG file's bytes.</summary>
     public Func<byte[]> CapturePng { get; set; } = () => Png.Encode(9, 16, new byte[9 * 16 * 3]);
 }

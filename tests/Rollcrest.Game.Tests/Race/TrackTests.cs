@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rollcrest.Content;
 
 namespace Rollcrest.Game.Tests;
@@ -102,6 +103,27 @@ public class TrackTests
         static bool HasRoadAt(float z) => z >= Builder.endResIns!.Position.Z
             || Builder.roadResList.Append(Builder.startResIns!).Any(piece => z - piece.Position.Z is >= 0 and <= LevelManager.unitLength);
     }
+
+    [Fact]
+    public void AMapLeftBehindGivesItsRoadBack()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stage = 2 });
+        var road = Road();
+        Build(2, 1);
+        Assert.All(road, mesh => Assert.Contains(Road(), kept => kept.Target == mesh.Target));
+
+        Build(3, 0);
+        game.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(road, mesh => mesh.IsAlive);
+    }
+
+    /// <summary>Held weakly, so that the test itself keeps nothing alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<WeakReference> Road() =>
+        [.. Builder.MapBox.AllInTree<MeshView>().Where(view => view.Node.Name == "Stretch").Select(view => new WeakReference(view.Mesh))];
 
     [Fact]
     public void ABadMapTableCostsItemsButNotTheTrack()

@@ -31,6 +31,7 @@ public partial class LevelManager
         CreateKeyAndChest();
         createLevelCharacteristics(MapBox);
         GameManager.instance.ResetAI();
+        Assets.UnloadUnused();
         oldLevelIndex = Data.CurrentStageLevel;
         roadItemList.Sort((a, b) => a.Position.Z.CompareTo(b.Position.Z));
     }

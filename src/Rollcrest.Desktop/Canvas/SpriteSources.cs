@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Rollcrest.Desktop;
+
+/// <summary>
+/// Each sprite's vector art or PNG, read once. Reading is most of what painting a sprite costs, so the library's are all read
+/// while the game loads, away from the window's thread, and a page that opens only paints.
+/// </summary>
+static class SpriteSources
+{
+    static readonly ConditionalWeakTable<Sprite, Lazy<Source>> read = new();
+
+    public static void ReadAhead(Library library) => Task.Run(() =>
+    {
+        foreach (var name in library.Names<Sprite>().ToList())
+        {
+            if (library.Find<Sprite>(name) is { } sprite) Of(sprite);
+        }
+    });
+
+    public static Source Of(Sprite sprite) => read.GetValue(sprite, static sprite => new(() => Read(sprite))).Value;
+
+    static Source Read(Sprite sprite)
+    {
+        if (sprite.PngBytes is { } png) return new(null, SKImage.FromEncodedData(png));
+        if (sprite.Svg is null) return new(null, null);
+        var svg = new SKSvg();
+        return svg.FromSvg(sprite.Svg) is null ? new(null, null) : new(svg, null);
+    }
+
+    /// <param name="Vector">Holds its picture for as long as the sprite lives.</param>
+    public sealed record Source(SKSvg? Vector, SKImage? Image)
+    {
+        public SKPicture? Picture => Vector?.Picture;
+    }
+}
