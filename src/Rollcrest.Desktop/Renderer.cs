@@ -4,7 +4,6 @@ namespace Rollcrest.Desktop;
 public sealed class Renderer
 {
     const float FaintestBlur = 0.02f, SmallestRenderScale = 0.25f;
-    const int PhotoWidth = 720, PhotoHeight = 1280;
     static readonly Vector2 PhotographInWorld = new(256);
 
     /// <summary>Like most icons, not a power of two: a rehearsal at such a size does not spare them the stall.</summary>
@@ -38,7 +37,12 @@ public sealed class Renderer
 
     public static int Textures => GpuTexture.Alive;
 
-    public void Attach(World world) => world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
+    /// <param name="screen">The game's picture in the window, whose pixels a photograph of the screen has.</param>
+    public void Attach(World world, Func<Surface> screen) => world.Display.CapturePng = () =>
+    {
+        var picture = screen();
+        return CapturePng(world, picture.Width, picture.Height);
+    };
 
     /// <param name="blend">How far the display is through the last tick, 0..1.</param>
     public void Draw(World world, Surface surface, float blend)
