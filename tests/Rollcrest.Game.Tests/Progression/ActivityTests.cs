@@ -161,11 +161,13 @@ public class ActivityTests
         }
     }
 
-    [Fact]
-    public void ADaysFirstLaunchOpensTheFestivalTheAnnouncementAndTheRallyOneAtATime()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADaysFirstLaunchOpensTheFestivalTheAnnouncementAndTheRallyOneAtATime(bool isGameMaster)
     {
         var yesterday = new DateTime(2027, 3, 24, 12, 0, 0).Ticks.ToText();
-        using var game = TestGame.Launch((RallyAhead with { Wins = 2, Now = new(2027, 3, 25, 12, 0, 0) })
+        using var game = TestGame.Launch((RallyAhead with { Wins = 2, Now = new(2027, 3, 25, 12, 0, 0), Settings = $"{{ \"gm\": {(isGameMaster ? "true" : "false")} }}" })
             .With("FestivaIActivityFlag", 1).With("FAAutoShow", 1).With("LastDailyRefreshTime", yesterday));
         var seen = CloseEachAsItComes(game, "FestivaIActivityUI/Panel/CloseBtn", "FestivalsActivityPreheatUI/Panel/CloseBtn", "TLActivityUI/CloseBtn");
         Assert.Equal(["FestivaIActivityUI", "FestivalsActivityPreheatUI", "TLActivityUI"], seen.Order());
@@ -197,7 +199,8 @@ public class ActivityTests
             game.Wait(1);
             game.Tap(closeButtons[Array.IndexOf(pages, page)]);
         }
-        game.WaitUntil(() => game.CanTap("StartBtn"));
+        game.Wait(2);
+        Assert.DoesNotContain(pages, game.IsShowing);
         return seen;
     }
 

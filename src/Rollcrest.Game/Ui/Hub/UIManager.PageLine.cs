@@ -10,9 +10,12 @@ public partial class UIManager
     bool isLobbyBuilt;
     float bareSeconds;
 
-    /// <summary>Nothing covers the lobby: a tap on its middle would start a race.</summary>
+    /// <summary>Right of the middle, where only the rider stands, and clear of the game master's overlay down the left.</summary>
+    static readonly Vector2 BarePoint = new(Canvas.Width * 0.6f, Canvas.Height * 0.5f);
+
+    /// <summary>Nothing covers the lobby: a tap beside its middle would start a race.</summary>
     bool IsLobbyBare => isLobbyBuilt && !isReturning && PopBoxManager.curPopBoxType == EnumPopBoxType.none
-        && PointerRouter.ControlAt(Canvas.Size / 2) is { } control && control.Node == MainUI["StartBtn"];
+        && PointerRouter.ControlAt(BarePoint) is { } control && control.Node == MainUI["StartBtn"];
 
     /// <summary>Opens, in its turn, a page that the player did not ask for. A page already waiting is not lined up twice.</summary>
     /// <param name="open">Opens the page, or reports that by its turn there is nothing left to show.</param>
