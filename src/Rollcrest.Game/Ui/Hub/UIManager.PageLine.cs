@@ -30,11 +30,12 @@ public partial class UIManager
         return true;
     });
 
-    public bool IsWaitingToOpen(string name) => pagesInLine.Exists(page => page.Name == name);
+    public bool IsAnyPageWaiting => pagesInLine.Count > 0;
 
     protected override void OnFrame()
     {
-        bareSeconds = IsLobbyBare ? bareSeconds + Time.Delta : 0;
+        // Asking the pointer what it would reach is not free, and only a waiting page needs the answer.
+        bareSeconds = IsAnyPageWaiting && IsLobbyBare ? bareSeconds + Time.Delta : 0;
         while (bareSeconds >= SecondsBetweenPages && pagesInLine.Count > 0)
         {
             var (_, open) = pagesInLine[0];
