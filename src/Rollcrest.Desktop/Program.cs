@@ -41,7 +41,7 @@ static class Program
         if (options.Language is { } language) Prefs.SetText("CurrentLanguage", language);
         Phone.Install(world);
         world.Platform.Browser = Browser.Open;
-        renderer.Attach(world);
+        renderer.Attach(world, () => window.Picture);
         audio.Play(world.Mixer);
         world.Start(options.Scene);
         WindowIcon.Show(icon.Result);

@@ -6,7 +6,6 @@ namespace Rollcrest.Desktop;
 public sealed class Renderer
 {
     const float FaintestBlur = 0.02f, SmallestRenderScale = 0.25f;
-    const int PhotoWidth = 720, PhotoHeight = 1280;
     static readonly Vector2 PhotographInWorld = new(256);
 
     /// <summary>Like most icons, not a power of two: a rehearsal at such a size does not spare them the stall.</summary>
@@ -48,9 +47,14 @@ public sealed class Renderer
     /// <summary>What has been made for the graphics card so far: what a frame adds here is work that a later frame is spared.</summary>
     public static (long Meshes, long Textures) Uploads => (GpuMesh.Uploaded, GpuTexture.Made);
 
-    public void Attach(World world)
+    /// <param name="screen">The game's picture in the window, whose pixels a photograph of the screen has.</param>
+    public void Attach(World world, Func<Surface> screen)
     {
-        world.Display.CapturePng = () => CapturePng(world, PhotoWidth, PhotoHeight);
+        world.Display.CapturePng = () =>
+        {
+            var picture = screen();
+            return CapturePng(world, picture.Width, picture.Height);
+        };
         world.Display.ReleaseUnused = ReleaseUnused;
     }
 

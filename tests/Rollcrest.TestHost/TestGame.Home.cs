@@ -15,7 +15,8 @@ public sealed partial class TestGame
 
     readonly Random guesses = new(1);
 
-    public bool IsInLobby => GameManager.instance.IsMainPageOpened && CanTap("StartBtn");
+    /// <summary>Not while a page that opens by itself is about to.</summary>
+    public bool IsInLobby => GameManager.instance.IsMainPageOpened && CanTap("StartBtn") && !UIManager.Instance.IsAnyPageWaiting;
 
     /// <summary>Turns down whatever is offered until the lobby can be clicked, and returns the buttons that it took.</summary>
     /// <param name="until">Stops earlier, when this widget shows.</param>

@@ -15,7 +15,7 @@ sealed class Bench : IDisposable
         window = new((Window.DefaultWidth, Window.DefaultHeight), synced: false);
         Renderer = new(gathering.Result);
         Renderer.Smooth |= smooth;
-        TestGame.Prepare = Renderer.Attach;
+        TestGame.Prepare = world => Renderer.Attach(world, () => window.Picture);
         Game = TestGame.Start(profile);
     }
 

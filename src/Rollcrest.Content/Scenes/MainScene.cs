@@ -12,8 +12,10 @@ static class MainScene
             CoreContent.Bus(), CoreContent.Switches(), CoreContent.PlayerState(),
             CoreContent.Managers(RaceContent.Director, RaceContent.TrackBuilder),
             new Node("StaminaSystem").With(new StaminaSystem()),
-            new Node("QuestManager").With(new QuestManager()),
             CoreContent.DailyClock(),
+
+            // After the day's refresh, so that the quests it deals still light the hint at start.
+            new Node("QuestManager").With(new QuestManager()),
             ServiceContent.AdRouter(), ServiceContent.AdClient(),
             bike, PlayerBike.AvatarBuilder(bike),
             InterfaceRoot.Build(),

@@ -11,7 +11,9 @@ public static class EngineLog
 
     public static void Warning(string message) => World.Current.Log.Write(new(LogKind.Warning, message));
 
-    public static void Error(string message) => World.Current.Log.Write(new(LogKind.Error, message));
+    /// <summary>Remembers the calls that led here, as a crash report wants to know where an error came from.</summary>
+    public static void Error(string message) =>
+        World.Current.Log.Write(new(LogKind.Error, message, Trace: new System.Diagnostics.StackTrace(1).ToString()));
 
     public static void Exception(Exception error) =>
         World.Current.Log.Write(new(LogKind.Exception, $"{error.GetType().Name}: {error.Message}", error));

@@ -26,7 +26,11 @@ public sealed class CompetitionRecord
 
     /// <summary>0 when the race was given up on the revive page.</summary>
     public int result = 1;
+
+    /// <summary>Kept for the record's readers; the race-end records time the race, and rank it by <see cref="playerRank"/>, themselves.</summary>
+    public long stage_time;
     public string front_buff = "";
+    public int stage_rank = 1;
 
     /// <summary>What the pages after the race paid out.</summary>
     public int coins, diamond;
@@ -41,7 +45,7 @@ public sealed class CompetitionRecord
 
     bool IsRanked => isCompleted && levelType == LevelType.normal;
 
-    /// <summary>Leaves the trial and the videos alone: the start offer records them before the race start resets the rest.</summary>
+    /// <summary>Leaves the trial, the videos and the stage rank alone: the start offer records the first two before the race start resets the rest.</summary>
     public void Reset()
     {
         killAmount = runPercent = boxDeadTimes = collisionDeadTimes = dropDeadTimes = DeathTimes = RevivedTimes = 0;
@@ -51,6 +55,7 @@ public sealed class CompetitionRecord
         n2oPack = sewer = snowman = poop = panda = sandStorm = 0;
         clickNoThank = hitPandaDeath = isCompleted = isRainbowLevel = isOnRainbowed = isOnStuckPointDeath = false;
         playerRank = result = 1;
+        stage_time = 0;
         recommend_type = current_type = current_stage = "";
         DescribeComingRace(GameData.Instance);
     }

@@ -43,13 +43,12 @@ public class OfferTests
         Data.SuiActivityEDate = (int)Utility.GetNowTime() + 300;
         UIManager.Instance.OpenSuitActivityEntrance();
         game.Tap("DesenoSuit");
-        for (var piece = 0; piece < 2; piece++)
-        {
-            game.Tap("WatchBtn");
-            game.WatchVideo();
-            game.Tap("OkBtn");
-        }
-        game.Wait(2);
+        game.Tap("WatchBtn");
+        game.WatchVideo();
+        game.Tap("OkBtn");
+        game.Tap("WatchBtn");
+        game.WatchVideo();
+        game.Wait(1);
         Assert.False(game.IsShowing("SuitActivityUI") || game.IsShowing("DesenoSuit"));
         Assert.True(Data.curSuitAdd[SuitAddType.N2OTime] > 1);
         game.Relaunch();

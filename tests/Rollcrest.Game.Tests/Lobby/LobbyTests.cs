@@ -52,6 +52,28 @@ public class LobbyTests
     }
 
     [Fact]
+    public void APulseTakenOverEndsItsSwingOnTheOldWidgetAndGoesOnWithTheNew()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        var (first, second) = (new Node("First"), new Node("Second"));
+        first.SetParent(UIManager.Instance.Node);
+        second.SetParent(UIManager.Instance.Node);
+        UIManager.Instance.UIScaleCycle(first, 0);
+        game.Wait(0.5f);
+        UIManager.Instance.UIScaleCycle(second, 0);
+        game.Wait(0.1f);
+        Assert.InRange(first.Scale.X, 1.02f, 1.09f);
+        Assert.Equal(0, second.Scale.X);
+
+        game.Wait(1);
+        var seen = new List<float>();
+        for (var frame = 0; frame < 150; frame++, game.Step()) seen.Add(second.Scale.X);
+        Assert.Equal(1, first.Scale.X, 0.001f);
+        Assert.InRange(seen.Max(), 1.09f, 1.1f);
+        Assert.InRange(seen.Skip(60).Min(), 1, 1.01f);
+    }
+
+    [Fact]
     public void AQuicklyReopenedMenuStaysOpenUntilItsTimeIsUp()
     {
         using var game = TestGame.Launch(Profile.PastTutorial);

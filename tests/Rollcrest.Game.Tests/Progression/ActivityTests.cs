@@ -161,12 +161,61 @@ public class ActivityTests
         game.Tap("SubscribeBtn");
         Assert.False(IsAnnouncedAfter(days: 1));
 
+        // A new day's sign-in comes first, and the announcement waits for it.
         bool IsAnnouncedAfter(int days)
         {
             game.Relaunch(TimeSpan.FromDays(days));
-            game.Wait(2);
-            return game.IsShowing("FestivalsActivityPreheatUI");
+            for (var page = 0; page < 3; page++)
+            {
+                game.GoHome(until: "FestivalsActivityPreheatUI");
+                game.Wait(1);
+                if (game.IsShowing("FestivalsActivityPreheatUI")) return true;
+            }
+            return false;
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADaysFirstLaunchOpensTheFestivalTheAnnouncementAndTheRallyOneAtATime(bool isGameMaster)
+    {
+        var yesterday = new DateTime(2027, 3, 24, 12, 0, 0).Ticks.ToText();
+        using var game = TestGame.Launch((RallyAhead with { Wins = 2, Now = new(2027, 3, 25, 12, 0, 0), Settings = $"{{ \"gm\": {(isGameMaster ? "true" : "false")} }}" })
+            .With("FestivaIActivityFlag", 1).With("FAAutoShow", 1).With("LastDailyRefreshTime", yesterday));
+        var seen = CloseEachAsItComes(game, "FestivaIActivityUI/Panel/CloseBtn", "FestivalsActivityPreheatUI/Panel/CloseBtn", "TLActivityUI/CloseBtn");
+        Assert.Equal(["FestivaIActivityUI", "FestivalsActivityPreheatUI", "TLActivityUI"], seen.Order());
+    }
+
+    [Fact]
+    public void ArrivingAtTheSecondStageShowsTheNewMapTheSaleAndTheRallyOneAtATime()
+    {
+        using var game = TestGame.Launch((RallyAhead with { Stage = 1, Wins = 4 }).With("DiscountActivityEDate", 0).With("IsFirstResult", 2));
+        game.FinishAs(1);
+        game.Tap("collectBtn");
+        Assert.Equal(["UnlockSceneUI", "SkinDiscountUI", "TLActivityUI"],
+            CloseEachAsItComes(game, "UnlockSceneUI/ReviveBtn", "SkinDiscountUI/Panel/CloseBtn", "TLActivityUI/CloseBtn"));
+    }
+
+    /// <summary>Closes each page as a player does, once it has come to rest, and fails if two are ever drawn at once.</summary>
+    /// <param name="closeButtons">The way out of each page, under the page's name.</param>
+    static List<string> CloseEachAsItComes(TestGame game, params string[] closeButtons)
+    {
+        var pages = closeButtons.Select(button => button[..button.IndexOf('/')]).ToArray();
+        List<string> seen = [];
+        for (var frame = 0; frame < 40 * Time.TicksPerSecond && seen.Count < pages.Length; frame++)
+        {
+            game.Step();
+            var showing = pages.Where(game.IsShowing).ToList();
+            Assert.True(showing.Count <= 1, "Drawn over one another: " + string.Join(", ", showing));
+            if (showing is not [var page] || seen.LastOrDefault() == page) continue;
+            seen.Add(page);
+            game.Wait(1);
+            game.Tap(closeButtons[Array.IndexOf(pages, page)]);
+        }
+        game.Wait(2);
+        Assert.DoesNotContain(pages, game.IsShowing);
+        return seen;
     }
 
     [Fact]

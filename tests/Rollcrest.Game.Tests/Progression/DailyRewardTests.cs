@@ -55,6 +55,17 @@ public class DailyRewardTests
     }
 
     [Fact]
+    public void TheDaysFreshQuestsLightTheirButtonBehindTheSignIn()
+    {
+        var yesterday = Profile.PastTutorial.Now.AddDays(-1).Ticks.ToText();
+        using var game = TestGame.Launch((Veteran with { Wins = 2 }).With("LastSignPopTimeTicks", yesterday).With("LastDailyRefreshTime", yesterday));
+        game.Tap("SignManager/CloseBtn");
+        game.WaitUntil(() => game.CanTap("StartBtn"));
+        Assert.All(Quests.QuestList, quest => Assert.Equal(QuestState.process, quest.CurQuestState));
+        Assert.True(game.IsShowing("QuestBtn/tips"));
+    }
+
+    [Fact]
     public void APlayerWhoOwnsEverythingGetsSubstitutesAndNothingTwice()
     {
         using var game = TestGame.Launch(Profile.PastTutorial.With("CurrentSignedDays", 3));

@@ -37,4 +37,21 @@ public class PublisherSdkTests
             Assert.Single(game.Phone.Journal.Of("submitRoleData"))["role"]);
         Assert.Equal("20", game.Phone.PublisherCallback!.Invoke("onGetLevel", []));
     }
+
+    [Fact]
+    public void AnUploadedErrorOrExceptionSaysWhereItCameFrom()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        ReportTrouble();
+        EngineLog.Guard(() => throw new InvalidOperationException("broken"));
+
+        var error = Assert.Single(game.Phone.Journal.Of("saveLogInfo"), entry => entry["message"] == "lost");
+        Assert.Equal("LUA", error["type"]);
+        Assert.Contains(nameof(ReportTrouble), error["stack"]);
+        var crash = Assert.Single(game.Phone.Journal.Of("saveCrashInfo"), entry => entry["message"]?.Contains("broken") == true);
+        Assert.Contains(nameof(AnUploadedErrorOrExceptionSaysWhereItCameFrom), crash["stack"]);
+        Assert.DoesNotContain(game.Phone.Journal.Of("saveLogInfo").Concat(game.Phone.Journal.Of("saveCrashInfo")), entry => entry["stack"] == "");
+    }
+
+    static void ReportTrouble() => EngineLog.Error("lost");
 }

@@ -78,8 +78,7 @@ public sealed class SuitActivityUI : OfferPage
     void ActivityCountdown()
     {
         desunoDiscountText.Text = Countdown.Until(Data.SuiActivityEDate);
-        var isShowingAward = Node["BuyPanel/GetPanel"].Active;
-        if (isShowingAward || (Utility.GetNowTime() < Data.SuiActivityEDate && !Hub.IsHavaSuitSkin())) return;
+        if (Utility.GetNowTime() < Data.SuiActivityEDate && !Hub.IsHavaSuitSkin()) return;
         Node.GuardLateTaps();
         OnReturnBtn();
     }

@@ -29,7 +29,7 @@ public sealed partial class QuestManager : Component
     public void CheckIfAutoPop()
     {
         if (isCurDayQuestPoped && !DebugConfig.instance.AlwaysAutoPopup) return;
-        Events.UIOpenPopBox.Raise(EnumPopBoxType.quest);
+        UIManager.Instance.OpenPopBoxInTurn(EnumPopBoxType.quest);
         isCurDayQuestPoped = true;
         WriteOtherData();
     }

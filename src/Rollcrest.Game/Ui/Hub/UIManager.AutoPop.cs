@@ -24,11 +24,11 @@ public partial class UIManager
     /// <summary>At most one page greets the player.</summary>
     void PopOnePage()
     {
-        var popped = Prefs.Has("FestivaIActivityFlag") && Data.FAAutoShow == 1 && OnFestivaIActivityPush();
+        var popped = Prefs.Has("FestivaIActivityFlag") && Data.FAAutoShow == 1 && PushFestivalInTurn();
         if (!string.IsNullOrEmpty(Data.DActiveTodayFlag))
         {
             OnShowDesenoDiscount();
-            popped = popped || Data.DActiveTodayFlag != TodaysDiscountFlag && OnDiscountActivePush(true);
+            popped = popped || Data.DActiveTodayFlag != TodaysDiscountFlag && PushDiscountInTurn();
         }
         popped = popped || StartDiscount();
         if (!popped && !PopSignIn() && !IsNovice) CheckMainUIAutoPopBox();
@@ -37,7 +37,7 @@ public partial class UIManager
     bool PopSignIn()
     {
         if (!IsCanSign() || IsSignPoped() || !IsPastFirstRaces) return false;
-        Events.UIOpenPopBox.Raise(EnumPopBoxType.sign);
+        OpenPopBoxInTurn(EnumPopBoxType.sign);
         Data.LastSignPopTimeTicks = Clock.Now.Ticks;
         return true;
     }

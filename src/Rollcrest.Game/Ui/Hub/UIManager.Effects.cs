@@ -50,20 +50,29 @@ public partial class UIManager
         if (MainUI.Active) Levle_mask_light.Sweep(-300, 300);
     }
 
-    /// <summary>Pulses one widget for ever; a later call takes the pulse over.</summary>
+    /// <summary>
+    /// Pulses one widget for ever. A later call takes the pulse over: the widget that it leaves ends the swing that it is in,
+    /// and the swings after that are the new widget's.
+    /// </summary>
     public void UIScaleCycle(Node ui, float delayTime)
     {
-        StopScaleCycle();
         scaleCycleUI = ui;
         ui.Scale = Vector3.Zero;
-        After(delayTime, UIScaleCycle1);
+        CancelTimer(nameof(StartScaleCycle));
+        After(delayTime, StartScaleCycle);
+    }
+
+    /// <summary>One chain of swings at a time, or two would fight over the widget.</summary>
+    void StartScaleCycle()
+    {
+        if (currTweener1 is not { IsAlive: true } && currTweener2 is not { IsAlive: true }) UIScaleCycle1();
     }
 
     void StopScaleCycle()
     {
         currTweener1?.Kill();
         currTweener2?.Kill();
-        CancelTimer(nameof(UIScaleCycle1));
+        CancelTimer(nameof(StartScaleCycle));
         if (scaleCycleUI.Exists()) scaleCycleUI.Scale = Vector3.One;
         scaleCycleUI = null;
     }

@@ -18,12 +18,21 @@ public partial class UIManager
         entrance.Active = true;
     }
 
+    static bool IsDiscountOffered => IsDiscountOpen && Data.GetActivityById(DiscountActivity) is { } activity && Utility.VersionCheck(activity.version);
+
     public bool OnDiscountActivePush(bool isAuto)
     {
-        if (!IsDiscountOpen || Data.GetActivityById(DiscountActivity) is not { } activity || !Utility.VersionCheck(activity.version)) return false;
+        if (!IsDiscountOffered) return false;
         SkinDiscountUIPrefab.Spawn(Node);
         VendrelSDK.Instance.SceneClick(LobbyFeature, "主界面-限时套装");
         if (isAuto) Prefs.SetText(DiscountDayKey, TodaysDiscountFlag);
+        return true;
+    }
+
+    bool PushDiscountInTurn()
+    {
+        if (!IsDiscountOffered) return false;
+        OpenInTurn(nameof(SkinDiscountUI), () => OnDiscountActivePush(true));
         return true;
     }
 

@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 public partial class UIManager
 {
     public const int FestivalActivity = 1, DiscountActivity = 2, PreheatActivity = 3;
-    public const string PreheatDailyKey = "FestivalsActivityPreheatDaily";
+    public const string PreheatDailyKey = "FestivalsActivityPreheatDaily", PreheatSubscribeKey = "FestivalsActivityPreheatSubscribe";
 
     public Template FestivaIActivityUIPrefab = null!, FestivalsActivityPreheatUIPrefab = null!;
     bool isRequestingreheat;
@@ -28,6 +28,14 @@ public partial class UIManager
 
     public void OnFestivaIActivityPushVoid() => OnFestivaIActivityPush();
 
+    /// <summary>Lines the festival page up, when a stage is open; by its turn it shows the stage open then.</summary>
+    bool PushFestivalInTurn()
+    {
+        if (GetCurrentFestivaIActivity() is null) return false;
+        OpenInTurn(nameof(FestivaIActivityUI), OnFestivaIActivityPush);
+        return true;
+    }
+
     public FestivaIActivityEntity? GetCurrentFestivalsActivityPreheat() =>
         IsActivityRunning(PreheatActivity) ? Data.FestivaIActivity.Entities.FirstOrDefault(row => row.type == 1) : null;
 
@@ -39,16 +47,19 @@ public partial class UIManager
 
     public void FestivalsActivityPreheatAuto()
     {
-        if (Data.CurrentStageLevel < 2 || Data.CurrentMapWinCount < 2 || Prefs.Has("FestivalsActivityPreheatSubscribe")) return;
-        if (Prefs.GetInt(PreheatDailyKey, fallback: 1) == 0) OnFestivalsActivityPreheatPush();
+        if (IsPreheatDue && GetCurrentFestivalsActivityPreheat() is { } entry) Run(DownloadPreheatPicture(entry, inTurn: true));
     }
+
+    static bool IsPreheatDue => Data.CurrentStageLevel >= 2 && Data.CurrentMapWinCount >= 2 && !Prefs.Has(PreheatSubscribeKey)
+        && Prefs.GetInt(PreheatDailyKey, fallback: 1) == 0;
 
     public void OnFestivalsActivityPreheatPush()
     {
-        if (GetCurrentFestivalsActivityPreheat() is { } entry) Run(DownloadPreheatPicture(entry));
+        if (GetCurrentFestivalsActivityPreheat() is { } entry) Run(DownloadPreheatPicture(entry, inTurn: false));
     }
 
-    Routine DownloadPreheatPicture(FestivaIActivityEntity entry)
+    /// <param name="inTurn">The page shows itself, and so waits for the pages before it once its picture is in.</param>
+    Routine DownloadPreheatPicture(FestivaIActivityEntity entry, bool inTurn)
     {
         if (isRequestingreheat) yield return Wait.NextFrame;
         isRequestingreheat = true;
@@ -57,9 +68,17 @@ public partial class UIManager
         if (request.Failed || Sprite.FromPng(entry.url, request.Bytes) is not { } picture) yield break;
 
         yield return Wait.Seconds(0.01f);
+        isRequestingreheat = false;
+        // By its turn the player may have seen the announcement, or subscribed, from the activity list.
+        if (inTurn) OpenInTurn(nameof(FestivalsActivityPreheatUI), () => IsPreheatDue && ShowPreheat(picture, entry));
+        else ShowPreheat(picture, entry);
+    }
+
+    bool ShowPreheat(Sprite picture, FestivaIActivityEntity entry)
+    {
         var page = FestivalsActivityPreheatUIPrefab.Spawn(Node).Get<FestivalsActivityPreheatUI>();
         (page.BgSprite, page.fa) = (picture, entry);
-        isRequestingreheat = false;
+        return true;
     }
 
     static bool IsActivityRunning(int id) =>

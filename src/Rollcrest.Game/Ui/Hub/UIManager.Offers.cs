@@ -19,6 +19,6 @@ public partial class UIManager
         if (Data.CurrentStageLevel < 2 || Data.DiscountActivityEDate != 0) return false;
         Data.DiscountActivityEDate = (int)Utility.GetNowTime() + Config.discount_E_Date * 3600;
         Prefs.SetInt(nameof(Data.DiscountActivityEDate), Data.DiscountActivityEDate);
-        return OnDiscountActivePush(true);
+        return PushDiscountInTurn();
     }
 }

@@ -33,6 +33,7 @@ public partial class UIManager
         checkUpdateGame();
         if (!IsNovice) ReportLobbyExposure();
         VendrelSDK.Instance.initDcData("data_9", "", "", null);
+        isLobbyBuilt = true;
     }
 
     void EnterTutorialLobby()

@@ -157,12 +157,12 @@ public partial class UIManager
         const string festivalShown = "FestivaIActivityFlag";
         if (JustWon(stage: 1, wins: 2) && Data.FAAutoShow == 1 && Config.FestivaIActivitySW && !Prefs.Has(festivalShown))
         {
-            OnFestivaIActivityPush();
+            PushFestivalInTurn();
             Prefs.SetInt(festivalShown, 1);
         }
         StartDiscount();
         if (JustWon(stage: 2, wins: 1)) FestivalsActivityPreheatAuto();
         if (isRewardLevel && isNextSmallLevel) Events.CompleteOneSTwoLevel.Raise();
-        if (JustWon(stage: 2, wins: 1) && IsCanSign()) Events.UIOpenPopBox.Raise(EnumPopBoxType.sign);
+        if (JustWon(stage: 2, wins: 1) && IsCanSign()) OpenPopBoxInTurn(EnumPopBoxType.sign);
     }
 }

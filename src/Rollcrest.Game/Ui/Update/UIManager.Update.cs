@@ -57,6 +57,6 @@ public partial class UIManager
 
     static void OfferUpdate()
     {
-        if (Director.gameState == GameState.none) Events.UIOpenPopBox.Raise(EnumPopBoxType.UpdateGame);
+        if (Director.gameState == GameState.none) Instance.OpenPopBoxInTurn(EnumPopBoxType.UpdateGame);
     }
 }

@@ -18,7 +18,11 @@ public sealed partial class TimeLimitedActivityManager
     public TLActivityTagState GetDayState(int day)
     {
         if (IsDayGotReward(day) || OwnsBothRewards(day)) return TLActivityTagState.got;
-        if (day < curOperationDay || curDay > LastDay) return TLActivityTagState.miss;
+
+        // Only the last day is missed by the activity running out; an earlier one, by the player moving past it.
+        var isMissed = day == LastDay ? curDay > LastDay : day < curOperationDay;
+        if (day is < 1 or > LastDay) return TLActivityTagState.normal;
+        if (isMissed) return TLActivityTagState.miss;
         return day == curOperationDay ? TLActivityTagState.isOperationDay : TLActivityTagState.normal;
     }
 

@@ -64,8 +64,15 @@ public sealed partial class TimeLimitedActivityManager : Component
 
     static void OpenPage(bool byPlayer)
     {
-        FEventSDK.LogEvent("TLActivityPageSelect", "isPlayerSelect", byPlayer);
-        Events.UIOpenTLActivityPage.Raise();
+        if (byPlayer) Open(byPlayer);
+        else UIManager.Instance.OpenInTurn(nameof(TLActivityUI), () => Open(byPlayer));
+
+        static bool Open(bool byPlayer)
+        {
+            FEventSDK.LogEvent("TLActivityPageSelect", "isPlayerSelect", byPlayer);
+            Events.UIOpenTLActivityPage.Raise();
+            return true;
+        }
     }
 
     void StartTLActivity()
