@@ -26,7 +26,7 @@ public sealed class RidingTests : OpenRoad
         Game.Press(new(20, 500));
         Game.Wait(1);
         Assert.True(Bike.Node.Position.X > 2);
-        Assert.Equal(1.2, Bike.motor_speed, 0.02);
+        Assert.Equal(Bike.baseSpeed * GameConfig.instance.PerfectDashSpeedPercent, Bike.motor_speed, 0.02);
     }
 
     [Fact]
@@ -43,12 +43,13 @@ public sealed class RidingTests : OpenRoad
         Assert.Equal(58, Bike.getPlayerZ() - takeOff, 2.0);
     }
 
+    /// <summary>A late finger still lands, but the perfect boost is kept for a release made as the bike comes upright.</summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(0.15f)]
-    [InlineData(0.25f)]
-    [InlineData(0.35f)]
-    public void LettingGoLateAfterTheBikeComesUprightStillLands(float late)
+    [InlineData(0f, DashType.PERFECT_DASH)]
+    [InlineData(0.15f, DashType.DASH)]
+    [InlineData(0.25f, DashType.DASH)]
+    [InlineData(0.35f, DashType.DASH)]
+    public void LettingGoLateAfterTheBikeComesUprightStillLands(float late, DashType verdict)
     {
         Holder.Ride(4);
         Put(RoadItemType.obstacle, 10);
@@ -59,6 +60,7 @@ public sealed class RidingTests : OpenRoad
         Game.WaitUntil(() => Bike.is_onground || Bike.bike_death);
 
         Assert.False(Bike.bike_death, $"Landed {Bike.FoldedAngle:0}° off upright.");
+        Assert.Equal(verdict, Bike.dash_type);
     }
 
     [Fact]
