@@ -1,3 +1,4 @@
+using Rollcrest.Content;
 using Rollcrest.Device;
 
 namespace Rollcrest.TestHost;
@@ -11,14 +12,15 @@ public sealed class Monkey(TestGame game, int seed)
     readonly HashSet<int> owned = [];
 
     static GameData Data => GameData.Instance;
+    static StageEntity LastStage => BuiltInTables.Load<stage>().Entities[^1];
 
     /// <summary>New, middling and finished players by turns, in two time zones.</summary>
     public static Profile ProfileFor(int seed) => (seed % 3) switch
     {
         0 => Profile.NewPlayer,
         1 => (Profile.PastTutorial with { Stage = 4, Wins = 2, Coins = 5000, Diamonds = 300, SeenTodaysPopUps = false }).With("keys", 2).With("DiscountActivityEDate", 0),
-        _ => (Profile.PastTutorial with { Stage = 14, Wins = 4, Coins = 999_999_000, Diamonds = 9000 })
-            .With("CurrentSpeedLevel", 39).With("CurrentBikeLevel", 8)
+        _ => (Profile.PastTutorial with { Stage = LastStage.mapId, Wins = LastStage.mapWinCount - 2, Coins = 999_999_000, Diamonds = 9000 })
+            .With("CurrentSpeedLevel", BuiltInTables.Load<LevelUp>().Entities.Count - 1).With("CurrentBikeLevel", BuiltInTables.Load<bikeLevel>().Entities.Count)
             .With("haveBikeStr", string.Concat(Enumerable.Range(11, 396).Select(id => $"{id},"))),
     } with
     { Seed = seed, UtcOffset = TimeSpan.FromHours(seed % 2 == 0 ? 8 : -5), Language = Texts.Languages[seed % Texts.Languages.Count] };

@@ -34,8 +34,11 @@ public sealed class ShippedTablesTests : IDisposable
     public void Every_term_model_and_icon_exists()
     {
         Assert.All(Data.SuitDataBase.Entities, suit => Assert.True(Texts.Has(suit.name), suit.name));
-        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName) && Data.GetStageIconById(row.mapId, true) is not null
-            && Assets.Template(row.mapName + "/Roads/Start_road") is not null, row.mapName));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"texts/core.csv lacks the term \"{row.mapName}\"."));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Assets.Template(row.mapName + "/Roads/Start_road") is not null,
+            $"Stage {row.mapId}: no map in Maps.Themes is named \"{row.mapName}\"."));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.GetStageIconById(row.mapId, true) is not null,
+            $"Stage {row.mapId}: no map in Maps.Themes has the icon \"{row.mapIcon}\"."));
         // The new-map page explains the map's hazard under the map's icon name.
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapIcon), $"texts/result.csv lacks the term \"{row.mapIcon}\"."));
         Assert.All(Data.ItemDataBase.Entities, row => Assert.True(Texts.Has(row.itemName) && row.itemType switch

@@ -82,12 +82,21 @@ public class TrackTests
         UIManager.Instance.GameStart();
         var bike = GameManager.instance.player;
         bike.Teleport(bike.Position with { Z = runUp.Position.Z });
-        Assert.True(new Autopilot(game).RideToEnd(), $"Crashed at {bike.Position}.");
+        Assert.True(new Autopilot(game).RideToEnd(),
+            $"Crashed at {bike.Position} at speed level {stage}: is stage {stage}'s StuckPointLength ({Data.GetStageById(stage)!.StuckPointLength}) more than the pads give at that level?");
     }
 
-    [Theory]
-    [InlineData(2, 0, 1)]
-    [InlineData(14, 4, 40)]
+    // The shortest road, and the longest: the last stage's last contested race at the top speed level.
+    public static TheoryData<int, int, int> RoadExtremes
+    {
+        get
+        {
+            var last = BuiltInTables.Load<stage>().Entities[^1];
+            return new() { { 2, 0, 1 }, { last.mapId, last.mapWinCount - 2, BuiltInTables.Load<LevelUp>().Entities.Count } };
+        }
+    }
+
+    [Theory, MemberData(nameof(RoadExtremes))]
     public void TheRoadStaysUnderTheBikeAndAheadOfIt(int stage, int wins, int speedLevel)
     {
         using var game = TestGame.Launch((Profile.PastTutorial with { Stage = stage, Wins = wins }).With("CurrentSpeedLevel", speedLevel));

@@ -51,4 +51,13 @@ sealed class GaragePictures : Scenario
         game.Wait(3);
         Shot("bike-new");
     }
+
+    /// <summary>The lobby with the last bike of the table, so that a new bike is seen as a player sees it.</summary>
+    public void FastestBike()
+    {
+        var top = BuiltInTables.Load<bikeLevel>().Entities[^1];
+        Launch(Profile.PastTutorial.With("CurrentSpeedLevel", BuiltInTables.Load<LevelUp>().Entities.Count)
+            .With("CurrentBikeLevel", top.level).With("CurrentUseBikeId", top.bikeID)).Wait(2);
+        Shot("bike-fastest");
+    }
 }

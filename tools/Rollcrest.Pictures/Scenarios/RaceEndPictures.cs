@@ -91,7 +91,9 @@ sealed class RaceEndPictures : Scenario
     public void Traps()
     {
         var game = Launch(Profile.PastTutorial);
-        foreach (var stage in new[] { 3, 4, 6, 7, 9 })
+        // Each map's first stage that announces its hazard: stage 1 is never new, and stage 2 shows the rainbow instead.
+        var stages = BuiltInTables.Load<stage>().Entities.Where(row => row.mapId > 2).DistinctBy(row => row.mapIcon).Select(row => row.mapId);
+        foreach (var stage in stages)
         {
             GameData.Instance.CurrentStageLevel = stage;
             Hub.UnlockSceneUIPrefab.Spawn(Hub.Node);
