@@ -126,6 +126,16 @@ public class SettlementTests
     }
 
     [Fact]
+    public void TheGuideRacePaysNoCoinsPastTheMostAPlayerCanHold()
+    {
+        using var game = TestGame.Launch(Profile.NewPlayer with { Coins = UIManager.MostCoins - 10 });
+        Hub.GameStart();
+        Hub.coinsAdditions = 40;
+        GameManager.instance.ArrivalsEnd();
+        Assert.Equal(UIManager.MostCoins, Data.coins);
+    }
+
+    [Fact]
     public void TheStageClearPagePaysOnceAndLeadsHome()
     {
         using var game = TestGame.Launch(Rider);

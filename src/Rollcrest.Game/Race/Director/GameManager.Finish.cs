@@ -33,7 +33,8 @@ public partial class GameManager
         TutEnd.Get<Label>("Middle/coin").Text = $"{coins}";
         TutEnd[ReturnButton].Active = true;
         TutEnd[DoubleButton].Active = TutEnd[CollectButton].Active = false;
-        Data.coins += coins;
+        // Past the wallet, so it keeps the wallet's bound itself.
+        Data.coins = (int)Math.Min((long)Data.coins + coins, UIManager.MostCoins);
         Ui.RefreshCoinText();
     }
 
