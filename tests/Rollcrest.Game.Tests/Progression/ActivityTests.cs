@@ -197,6 +197,26 @@ public class ActivityTests
             CloseEachAsItComes(game, "UnlockSceneUI/ReviveBtn", "SkinDiscountUI/Panel/CloseBtn", "TLActivityUI/CloseBtn"));
     }
 
+    [Fact]
+    public void ASignInOpenedByHandWhileItWaitsItsTurnDoesNotComeAgain()
+    {
+        using var game = TestGame.Launch(RallyAhead.With("LastSignTimeTicks", "0").With("IsFirstResult", 2));
+        game.GoHome();
+        Data.DiscountActivityEDate = 0; // the return starts the sale, a page ahead of the sign-in
+        game.FinishAs(1);
+        game.Tap("ReturnMainBtn");
+        game.Tap("SkinDiscountUI/Panel/CloseBtn", 20);
+
+        // The sign-in is next in line, and a quick finger reaches it first, through the fold-out.
+        game.WaitUntil(() => game.CanTap("MoreBtn"));
+        game.Tap(game.Widget("MoreBtn").CanvasRect.Centre);
+        game.WaitUntil(() => game.CanTap("SignBtn"));
+        game.Tap(game.Widget("SignBtn").CanvasRect.Centre);
+        game.Tap("SignManager/CloseBtn");
+        game.WaitUntil(() => !game.IsShowing("SignManager"));
+        Assert.Empty(CloseEachAsItComes(game, "SignManager/CloseBtn"));
+    }
+
     /// <summary>Closes each page as a player does, once it has come to rest, and fails if two are ever drawn at once.</summary>
     /// <param name="closeButtons">The way out of each page, under the page's name.</param>
     static List<string> CloseEachAsItComes(TestGame game, params string[] closeButtons)

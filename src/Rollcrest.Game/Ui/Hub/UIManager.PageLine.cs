@@ -32,6 +32,9 @@ public partial class UIManager
 
     public bool IsAnyPageWaiting => pagesInLine.Count > 0;
 
+    /// <summary>A box that the player opened by hand while its own copy waited in line has been seen, and does not come again.</summary>
+    void ForgetWaitingCopy(EnumPopBoxType type) => pagesInLine.RemoveAll(page => page.Name == type.ToString());
+
     protected override void OnFrame()
     {
         // Asking the pointer what it would reach is not free, and only a waiting page needs the answer.

@@ -52,5 +52,6 @@ public partial class UIManager : Component
         QuestBtn.Node.OnClick(OnClickQuestBtn);
         Events.UIClicked.Add(UIClicked);
         Events.OpenLimitRewardPage.Add(OpenLimitRewardPage);
+        Events.UIPopBoxOpened.Add(ForgetWaitingCopy);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class TimeLimitedActivityManager : Component
     static void OpenPage(bool byPlayer)
     {
         if (byPlayer) Open(byPlayer);
-        else UIManager.Instance.OpenInTurn(nameof(TLActivityUI), () => Open(byPlayer));
+        else UIManager.Instance.OpenInTurn(nameof(EnumPopBoxType.tlactivity), () => Open(byPlayer));
 
         static bool Open(bool byPlayer)
         {
