@@ -44,6 +44,9 @@ public sealed class Renderer
 
     public static int Textures => GpuTexture.Alive;
 
+    /// <summary>What the driver keeps for the textures and the meshes alive, in bytes.</summary>
+    public static (long Textures, long Meshes) Held => (GpuTexture.Held, GpuMesh.Held);
+
     /// <summary>What has been made for the graphics card so far: what a frame adds here is work that a later frame is spared.</summary>
     public static (long Meshes, long Textures) Uploads => (GpuMesh.Uploaded, GpuTexture.Made);
 

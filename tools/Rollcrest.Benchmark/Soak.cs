@@ -17,7 +17,7 @@ static class Soak
             if (game.Frames % TicksPerPicture == 0) window.Show(renderer, game.World, blend: 1);
         });
         var career = new Career(game, seed: 1) { Relaunches = false };
-        Console.WriteLine("races  stage  nodes  timers  routines  tweens  colliders  listeners  textures  heap MB  committed MB  resident MB");
+        Console.WriteLine("races  stage  nodes  timers  routines  tweens  colliders  listeners  textures  texture MB  mesh MB  heap MB  committed MB  resident MB");
         for (var races = 1; races <= 200; races++)
         {
             career.Race();
@@ -27,6 +27,7 @@ static class Soak
                 .Sum(signal => signal?.GetType().GetProperty("Count")?.GetValue(signal) as int? ?? 0);
             Console.WriteLine($"{races,5} {GameData.Instance.CurrentStageLevel,6} {world.Root.Tree().Count(),6} {world.Timers.Count,7} {world.Routines.Count,9} "
                 + $"{world.Tweens.Count,7} {world.Contacts.Count,10} {listeners,10} {Renderer.Textures,9} "
+                + $"{Renderer.Held.Textures >> 20,11} {Renderer.Held.Meshes >> 20,8} "
                 + $"{GC.GetTotalMemory(forceFullCollection: true) >> 20,8} {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,13} {Environment.WorkingSet >> 20,12}");
         }
     }

@@ -10,10 +10,17 @@ namespace Rollcrest.Desktop;
 /// </summary>
 static class SpriteSources
 {
+    /// <summary>
+    /// Skia keeps every picture it has decoded, up to 32 MB, and a banner decodes to 4 MB that lives on in its texture. So it keeps
+    /// only the small ones, and a banner painted again at a new size is decoded again, on a painting thread.
+    /// </summary>
+    const long DecodedKept = 2 << 20;
+
     static readonly ConditionalWeakTable<Sprite, Lazy<Source>> read = new();
 
     public static void ReadAhead(Library library) => Task.Run(() =>
     {
+        SKGraphics.SetResourceCacheTotalByteLimit(DecodedKept);
         foreach (var name in library.Names<Sprite>().ToList())
         {
             if (library.Find<Sprite>(name) is { } sprite) Of(sprite);

@@ -3,6 +3,7 @@ namespace Rollcrest.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint array, vertices, indices;
+    readonly long bytes;
 
     public GpuMesh(Mesh mesh, MeshCells? cut)
     {
@@ -14,9 +15,14 @@ sealed unsafe class GpuMesh : IDisposable
         fixed (Vertex* data = mesh.Vertices) vertices = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
         fixed (int* data = order) indices = Rlgl.LoadVertexBufferElement(data, order.Length * sizeof(int), false);
         DescribeFloats(3, 3, 4, 2);
+        bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)order.Length * sizeof(int);
+        Held += bytes;
     }
 
     public static long Uploaded { get; private set; }
+
+    /// <summary>What the driver keeps for the meshes alive, in bytes.</summary>
+    public static long Held { get; private set; }
 
     /// <summary>Null for a mesh that is always drawn whole.</summary>
     public MeshCells.Cell[]? Cells { get; }
@@ -39,6 +45,7 @@ sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        Held -= bytes;
         Rlgl.UnloadVertexArray(array);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);

@@ -13,6 +13,9 @@ sealed unsafe class GpuTexture : IDisposable
         Alive++;
         Made++;
         var levels = mipmapped ? BitOperations.Log2((uint)Math.Max(width, height)) + 1 : 1;
+        // A chain of halvings adds a third to the full picture.
+        bytes = (long)width * height * 4 * (mipmapped ? 4 : 3) / 3;
+        Held += bytes;
         fixed (byte* chain = mipmapped ? MipChain.Of((byte*)pixels, width, height, levels) : null)
         {
             Id = Rlgl.LoadTexture(mipmapped ? chain : (void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
@@ -24,7 +27,12 @@ sealed unsafe class GpuTexture : IDisposable
         Gl.TexParameter(Gl.Texture2D, Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
     }
 
+    readonly long bytes;
+
     public static int Alive { get; private set; }
+
+    /// <summary>What the driver keeps for the textures alive, in bytes.</summary>
+    public static long Held { get; private set; }
 
     /// <summary>Every texture ever made, so that a long frame can be told apart from one that only drew.</summary>
     public static long Made { get; private set; }
@@ -62,6 +70,7 @@ sealed unsafe class GpuTexture : IDisposable
     public void Dispose()
     {
         Alive--;
+        Held -= bytes;
         Rlgl.UnloadTexture(Id);
     }
 }

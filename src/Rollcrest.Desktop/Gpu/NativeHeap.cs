@@ -11,6 +11,13 @@ static partial class NativeHeap
     /// <summary>The C library's own default is eight for each core, and every thread of the driver's may take one.</summary>
     const int MostArenas = 2, ArenaCount = -8;
 
+    /// <summary>
+    /// The C library raises its own threshold to the largest block freed, up to 32 MB, and from then on keeps a map's vertex
+    /// buffers and textures in the heap, where what is freed between blocks in use cannot be handed back. A fixed threshold
+    /// keeps each large block in pages of its own, which go back as soon as the block is freed.
+    /// </summary>
+    const int OwnPagesFrom = 128 << 10, MapThreshold = -3;
+
     static bool missing = !OperatingSystem.IsLinux();
     static int trimming;
 
@@ -21,6 +28,7 @@ static partial class NativeHeap
         try
         {
             SetOption(ArenaCount, MostArenas);
+            SetOption(MapThreshold, OwnPagesFrom);
         }
         catch (EntryPointNotFoundException)
         {
