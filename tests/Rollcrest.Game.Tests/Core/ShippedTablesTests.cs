@@ -37,6 +37,9 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"texts/core.csv lacks the term \"{row.mapName}\"."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Assets.Template(row.mapName + "/Roads/Start_road") is not null,
             $"Stage {row.mapId}: no map in Maps.Themes is named \"{row.mapName}\"."));
+        // A downloaded stage may name only these, so each must have its road.
+        Assert.All(ResPath.LevelCharacteristicsRes.Keys, name => Assert.True(Assets.Template(name + ResPath.baseRoadStart) is not null,
+            $"ResPath.LevelCharacteristicsRes names \"{name}\", but no map in Maps.Themes is named so."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.GetStageIconById(row.mapId, true) is not null,
             $"Stage {row.mapId}: no map in Maps.Themes has the icon \"{row.mapIcon}\"."));
         // The new-map page explains the map's hazard under the map's icon name.

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Rollcrest.Game;
 
 /// <summary>A designer's sheet: CSV whose header names the fields of the row class.</summary>
@@ -9,6 +11,8 @@ public abstract class Table
     public abstract void Fill(string csv);
 
     internal abstract void TakeRowsOf(Table sameKind);
+
+    internal abstract IList Rows { get; }
 }
 
 public abstract class Table<TRow> : Table where TRow : new()
@@ -28,4 +32,6 @@ public abstract class Table<TRow> : Table where TRow : new()
     public override void Fill(string csv) => Entities = TableReader.Rows<TRow>(Name, csv);
 
     internal override void TakeRowsOf(Table sameKind) => Entities = ((Table<TRow>)sameKind).Entities;
+
+    internal override IList Rows => Entities;
 }

@@ -7,6 +7,12 @@ namespace Rollcrest.Game;
 public sealed class TableBundle
 {
     public const int MostBytes = 8 << 20;
+
+    /// <summary>
+    /// All the tables together, unpacked. The shipped ones come to 33 KB, so 4 MB leaves room for a hundred times the
+    /// stages, items and road fragments, while a bundle that swells to more is stopped before it takes the memory.
+    /// </summary>
+    public const int MostUnpackedBytes = 4 << 20;
     const string VersionKey = "最小版本号";
 
     readonly List<Table> tables = [];
@@ -22,20 +28,27 @@ public sealed class TableBundle
 
     T? Find<T>() where T : Table => tables.OfType<T>().FirstOrDefault();
 
-    /// <summary>Null when the bytes are no zip, or when any table in it is unreadable or too large.</summary>
+    /// <summary>
+    /// Null when the bytes are no zip, when any table in it is unreadable, when they unpack to too much, or when the
+    /// tables would leave the game unplayable (<see cref="TableRules"/>). A cached bundle is opened the same way, since an
+    /// older build may have kept one that this build would refuse.
+    /// </summary>
     public static TableBundle? Open(byte[] bytes)
     {
         try
         {
             using var zip = new ZipArchive(new MemoryStream(bytes));
             var bundle = new TableBundle();
+            var left = MostUnpackedBytes;
             foreach (var table in Replaceable())
             {
                 if (zip.GetEntry(table.Name + ".csv") is not { } entry) continue;
-                table.Fill(Unpack(entry));
+                table.Fill(Unpack(entry, ref left));
                 bundle.tables.Add(table);
             }
-            return bundle.IsPlayable ? bundle : throw new InvalidDataException("A table that the game cannot start without is empty.");
+            if (TableRules.Refusal(bundle.tables) is not { } refusal) return bundle;
+            EngineLog.Error($"The table bundle is refused: {refusal}.");
+            return null;
         }
         catch (Exception error) when (error is InvalidDataException or FormatException or IOException or NotSupportedException or ArgumentException)
         {
@@ -44,9 +57,6 @@ public sealed class TableBundle
         }
     }
 
-    bool IsPlayable => Find<item>() is not { Entities: [] } && Find<stage>() is not { Entities: [] } && Find<map>() is not { Entities: [] }
-        && Find<LevelUp>() is not { Entities: [] } && Find<bikeLevel>() is not { Entities: [] };
-
     static Table[] Replaceable() =>
     [
         new LuckyboxReward(), new KeysReward(), new map(), new stage(), new item(), new Activity(), new FestivaIActivity(), new basics(),
@@ -54,12 +64,21 @@ public sealed class TableBundle
         new LevelUp(), new bikeLevel(), new AILevel(),
     ];
 
-    static string Unpack(ZipArchiveEntry entry)
+    /// <summary>Counts what comes out against what the bundle may still unpack to, and stops there, whatever the entry claims.</summary>
+    static string Unpack(ZipArchiveEntry entry, ref int left)
     {
-        if (entry.Length > MostBytes) throw new InvalidDataException($"{entry.Name} is too large.");
-        var bytes = new byte[entry.Length];
+        if (entry.Length > left) throw TooLarge();
         using var stream = entry.Open();
-        stream.ReadExactly(bytes);
-        return Encoding.UTF8.GetString(bytes);
+        var text = new MemoryStream((int)entry.Length);
+        var buffer = new byte[64 << 10];
+        for (var read = stream.Read(buffer); read > 0; read = stream.Read(buffer))
+        {
+            left -= read;
+            if (left < 0) throw TooLarge();
+            text.Write(buffer, 0, read);
+        }
+        return Encoding.UTF8.GetString(text.GetBuffer(), 0, (int)text.Length);
     }
+
+    static InvalidDataException TooLarge() => new($"its tables unpack to more than {MostUnpackedBytes >> 20} MB");
 }

@@ -1,0 +1,163 @@
+using System.Collections;
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+using Rollcrest.Content;
+
+namespace Rollcrest.Game.Tests;
+
+/// <summary>Bundles that are well formed but would leave nothing playable, and what the player is left with.</summary>
+public sealed class PlayableBundleTests : IDisposable
+{
+    // A change a designer may make, so that the tables in force tell the downloaded ones from the built-in ones.
+    const int DownloadedClearReward = 175;
+
+    readonly LoopbackServer server = new();
+
+    public PlayableBundleTests()
+    {
+        server.Answers["getconfig"] = """{ "arraignedVersion": 8 }"""u8.ToArray();
+        server.Answers["getnewabtest"] = "jp-b"u8.ToArray();
+        server.Answers["gettablebundle"] = Good;
+    }
+
+    public void Dispose() => server.Dispose();
+
+    static GameData Data => GameData.Instance;
+
+    static byte[] Good => Shipped("stage", "15001,150,", $"15001,{DownloadedClearReward},");
+
+    Profile Released => Profile.PastTutorial with
+    {
+        Settings = $$"""{ "apiUrl": "{{server.Address}}", "targetChannel": "android", "versionName": "1.2.7" }""",
+    };
+
+    public static TheoryData<string, string, string, string> Meaningless => new()
+    {
+        { "stage", "1,Highway 66,", "1,Atlantis,", "table stage, row 1: mapName \"Atlantis\"" },
+        { "stage", "1,Highway 66,", "1,../../etc/passwd,", "table stage, row 1: mapName \"../../etc/passwd\"" },
+        { "stage", "1,Highway 66,", "1,highway 66,", "table stage, row 1: mapName \"highway 66\"" },
+        { "item", "1,bikeMoped,bike,", "1,bikeMoped,77,", "table item, row 1: itemType \"77\"" },
+        { "item", ",BikeMoped,,d_activity,", ",BikeMoped,,77,", "table item, row 1: itemRewardType 77" },
+        { "stage", "map-highway,5,1080,", "map-highway,0,1080,", "table stage, row 1: mapWinCount 0" },
+        { "stage", "map-highway,5,1080,", "map-highway,5,-1000,", "table stage, row 1: mapLength -1000" },
+        { "LevelUp", "\n1,100,", "\n1,2147483647,", "table LevelUp, row 1: speedLevelPrice 2147483647" },
+        { "LevelUp", "\n1,100,", "\n1,-2147483648,", "table LevelUp, row 1: speedLevelPrice -2147483648" },
+        { "item", ",RiderPirate,,diamond,120,", ",RiderPirate,,diamond,2147483647,", "table item, row 15: itemBuyPrice" },
+        { "stage", "15001,150,", "15001,1000000001,", "table stage, row 1: clearReward 1000000001" },
+        { "QuestRewardBox", "1,gold,600,", "1,gold,2147483647,", "table QuestRewardBox, row 1: args 2147483647" },
+        { "SignData", "1,cycle,1,false,0,true,10", "1,cycle,1,false,0,true,-2147483648", "table SignData, row 1: diamondAmount" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Meaningless))]
+    public void A_bundle_that_means_nothing_playable_is_refused_and_the_cache_stays(string table, string from, string to, string logged)
+    {
+        using var game = TestGame.Launch(Released);
+        var cached = File.ReadAllBytes(LoadingManager.CachePath);
+        server.Answers["gettablebundle"] = Shipped(table, from, to);
+        game.Relaunch();
+
+        Assert.Equal(cached, File.ReadAllBytes(LoadingManager.CachePath));
+        Assert.Contains(game.Log, entry => entry.Kind == LogKind.Error && entry.Message.StartsWith("The table bundle is refused: " + logged));
+        Assert.Equal(DownloadedClearReward, Data.GetStageById(1)!.clearReward);
+        ARaceStartsOnARoad(game);
+    }
+
+    [Fact]
+    public void A_bad_cache_left_by_an_older_build_is_not_used()
+    {
+        using var game = TestGame.Launch(Released);
+        File.WriteAllBytes(LoadingManager.CachePath, Shipped("stage", "1,Highway 66,", "1,../../etc/passwd,"));
+        server.Answers.Remove("gettablebundle", out _);
+        game.Relaunch();
+
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("The table bundle is refused: table stage, row 1: mapName"));
+        Assert.Equal(("Highway 66", 150), (Data.GetStageById(1)!.mapName, Data.GetStageById(1)!.clearReward));
+        ARaceStartsOnARoad(game);
+    }
+
+    [Theory]
+    [InlineData(15, 8_000_000)]
+    [InlineData(15, 2_000_000)]
+    public void A_swollen_bundle_is_refused_before_it_is_unpacked_whole(int tables, int bytesEach)
+    {
+        using var game = TestGame.Launch(Released);
+        var cached = File.ReadAllBytes(LoadingManager.CachePath);
+        var swollen = Swollen(tables, bytesEach);
+        server.Answers["gettablebundle"] = swollen;
+        game.Relaunch();
+
+        Assert.Equal(cached, File.ReadAllBytes(LoadingManager.CachePath));
+        var refusal = $"The table bundle is unreadable: its tables unpack to more than {TableBundle.MostUnpackedBytes >> 20} MB";
+        Assert.Contains(game.Log, entry => entry.Message == refusal);
+        Assert.Equal(DownloadedClearReward, Data.GetStageById(1)!.clearReward);
+        ARaceStartsOnARoad(game);
+
+        // Refused having unpacked at most the limit (its bytes, and its text at two bytes a letter), not the whole.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Null(TableBundle.Open(swollen));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4L * TableBundle.MostUnpackedBytes);
+    }
+
+    [Theory]
+    [InlineData("stage", "15001,150,", "15001,1000000000,", "clearReward", "1000000000")]
+    [InlineData("LevelUp", "\n1,100,0.6,", "\n1,90,0.65,", "speedEffect", "0.65")]
+    [InlineData("AILevel", "1,1,0,0.440,0.571,0,6,40,", "1,1,0,0.9,1.2,1,2,100,", "chanceToGetJump", "100")]
+    public void A_bundle_with_a_designers_change_is_taken_and_kept(string table, string from, string to, string field, string value)
+    {
+        server.Answers["gettablebundle"] = Shipped(table, from, to);
+        using var game = TestGame.Launch(Released);
+
+        Assert.Equal(server.Answers["gettablebundle"], File.ReadAllBytes(LoadingManager.CachePath));
+        var inForce = Data.Tables.Single(own => own.Name == table);
+        var first = ((IList)inForce.GetType().GetField("Entities")!.GetValue(inForce)!)[0]!;
+        Assert.Equal(value, Convert.ToString(first.GetType().GetField(field)!.GetValue(first), CultureInfo.InvariantCulture));
+        ARaceStartsOnARoad(game);
+    }
+
+    static void ARaceStartsOnARoad(TestGame game)
+    {
+        game.WaitUntil(() => game.IsInLobby);
+        Assert.True(LevelManager.instance.startResIns.Exists(), "The lobby stands on no road.");
+        game.Tap(TestGame.Centre);
+        Assert.Equal(GameState.playing, GameManager.instance.gameState);
+        Assert.True(LevelManager.instance.startResIns.Exists() && LevelManager.instance.endResIns.Exists(), "The race has no road.");
+    }
+
+    /// <summary>The shipped tables with one change, which must find its place.</summary>
+    static byte[] Shipped(string table, string from, string to)
+    {
+        var sheets = Sheets();
+        Assert.Contains(from, sheets[table]);
+        sheets[table] = sheets[table].Replace(from, to);
+        return Zip(sheets);
+    }
+
+    /// <summary>The shipped tables, the first <paramref name="tables"/> of them padded with blank lines, which read as no rows.</summary>
+    static byte[] Swollen(int tables, int bytesEach)
+    {
+        var sheets = Sheets();
+        Assert.True(sheets.Count >= tables);
+        foreach (var name in sheets.Keys.Take(tables)) sheets[name] += new string('\n', bytesEach - Encoding.UTF8.GetByteCount(sheets[name]));
+        return Zip(sheets);
+    }
+
+    /// <summary>By table name; the rivals' names are not part of a bundle.</summary>
+    static Dictionary<string, string> Sheets() => Embedded.In("tables").Where(sheet => sheet != "tables/AIName.csv")
+        .ToDictionary(sheet => sheet["tables/".Length..^".csv".Length], Embedded.ReadText);
+
+    static byte[] Zip(Dictionary<string, string> sheets)
+    {
+        var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            foreach (var (name, text) in sheets)
+            {
+                using var writer = new StreamWriter(zip.CreateEntry(name + ".csv").Open());
+                writer.Write(text);
+            }
+        }
+        return bytes.ToArray();
+    }
+}
