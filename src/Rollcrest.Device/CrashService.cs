@@ -19,7 +19,7 @@ sealed class CrashService(string path)
 
     void Report(string trace)
     {
-        if (reported.Count == MostReports || !reported.Add(trace)) return;
+        if (reported.Count == MostReports || !reported.Add(AddressMask.Apply(trace))) return;
         try
         {
             File.WriteAllLines(path, reported.Prepend($"{build} {user}"));

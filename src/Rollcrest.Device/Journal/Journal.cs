@@ -40,7 +40,7 @@ public sealed class Journal
 
     internal void Write(string kind, params IEnumerable<(string Key, object? Value)> data)
     {
-        var entry = new JournalEntry(world.Clock.GetLocalNow(), kind, data.ToDictionary(pair => pair.Key, pair => Shortened($"{pair.Value}")));
+        var entry = new JournalEntry(world.Clock.GetLocalNow(), kind, data.ToDictionary(pair => pair.Key, pair => Shortened(AddressMask.Apply($"{pair.Value}"))));
         if (entries.Count == MostEntriesKept) entries.RemoveRange(0, MostEntriesKept / 2);
         entries.Add(entry);
         unwritten.Writer.TryWrite(entry);
