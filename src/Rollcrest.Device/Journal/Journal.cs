@@ -62,7 +62,7 @@ public sealed class Journal
         try
         {
             if (file.Exists && file.Length + line.Length >= MostBytes) File.Move(file.FullName, Path.Combine(world.DataFolder, OlderFileName), true);
-            File.AppendAllBytes(file.FullName, [.. line, (byte)'\n']);
+            OwnFile.Append(file.FullName, [.. line, (byte)'\n']);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
