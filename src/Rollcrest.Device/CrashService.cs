@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Rollcrest.Device;
 
 /// <summary>Keeps the last run's crash reports in the data folder, where a player can find them. Nothing is uploaded.</summary>
@@ -19,10 +21,10 @@ sealed class CrashService(string path)
 
     void Report(string trace)
     {
-        if (reported.Count == MostReports || !reported.Add(trace)) return;
+        if (reported.Count == MostReports || !reported.Add(AddressMask.Apply(trace))) return;
         try
         {
-            File.WriteAllLines(path, reported.Prepend($"{build} {user}"));
+            OwnFile.WriteAll(path, Encoding.UTF8.GetBytes(string.Concat(reported.Prepend($"{build} {user}").Select(line => line + Environment.NewLine))));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

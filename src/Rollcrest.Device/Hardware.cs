@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Rollcrest.Device;
 
@@ -22,9 +23,10 @@ static class Hardware
         var id = Guid.NewGuid();
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept)) return kept.ToString("N");
+            // What a link leads to is no id of ours: a new one replaces the link.
+            if (!OwnFile.IsLink(path) && File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept)) return kept.ToString("N");
             Directory.CreateDirectory(dataFolder);
-            File.WriteAllText(path, id.ToString("N"));
+            OwnFile.WriteAll(path, Encoding.ASCII.GetBytes(id.ToString("N")));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,7 +1,7 @@
 namespace Rollcrest.Desktop;
 
 /// <summary>Keeps a second copy of the game off the same save. The system lets go of the lock however the process ends.</summary>
-sealed class DataFolderLock : IDisposable
+public sealed class DataFolderLock : IDisposable
 {
     const int BusyOnLinux = 11, BusyOnMac = 35, BusyOnWindows = unchecked((int)0x80070020);
 
@@ -13,7 +13,7 @@ sealed class DataFolderLock : IDisposable
         {
             Path = Directory.CreateDirectory(folder).FullName;
             file = new(System.IO.Path.Combine(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            File.Create(System.IO.Path.Combine(Path, "write-test.tmp"), 1, FileOptions.DeleteOnClose).Dispose();
+            OwnFile.CreateAfresh(System.IO.Path.Combine(Path, "write-test.tmp"), FileOptions.DeleteOnClose, 1).Dispose();
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)
         {

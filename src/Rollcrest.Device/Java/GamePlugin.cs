@@ -39,11 +39,11 @@ sealed class GamePlugin(Phone phone)
 
     void Export(byte[] png)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(phone.World.DataFolder, "Gallery")).FullName;
+        var folder = OwnFile.Folder(Path.Combine(phone.World.DataFolder, "Gallery")).FullName;
         var stem = $"Rollcrest-{phone.World.Clock.GetLocalNow():yyyy-MM-dd-HH-mm-ss}";
         var name = $"{stem}.png";
         for (var copy = 2; File.Exists(Path.Combine(folder, name)); copy++) name = $"{stem}-{copy}.png";
-        File.WriteAllBytes(Path.Combine(folder, name), png);
+        OwnFile.WriteAll(Path.Combine(folder, name), png);
         phone.Journal.Write("gallery", ("file", name));
     }
 }

@@ -40,7 +40,7 @@ public sealed class Journal
 
     internal void Write(string kind, params IEnumerable<(string Key, object? Value)> data)
     {
-        var entry = new JournalEntry(world.Clock.GetLocalNow(), kind, data.ToDictionary(pair => pair.Key, pair => Shortened($"{pair.Value}")));
+        var entry = new JournalEntry(world.Clock.GetLocalNow(), kind, data.ToDictionary(pair => pair.Key, pair => Shortened(AddressMask.Apply($"{pair.Value}"))));
         if (entries.Count == MostEntriesKept) entries.RemoveRange(0, MostEntriesKept / 2);
         entries.Add(entry);
         unwritten.Writer.TryWrite(entry);
@@ -62,7 +62,7 @@ public sealed class Journal
         try
         {
             if (file.Exists && file.Length + line.Length >= MostBytes) File.Move(file.FullName, Path.Combine(world.DataFolder, OlderFileName), true);
-            File.AppendAllBytes(file.FullName, [.. line, (byte)'\n']);
+            OwnFile.Append(file.FullName, [.. line, (byte)'\n']);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

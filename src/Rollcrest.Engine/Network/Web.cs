@@ -9,7 +9,7 @@ public static class Web
     public static WebRequest Get(string address, long mostBytes = DefaultMostBytes, float timeoutSeconds = 15) =>
         new(address, mostBytes, timeoutSeconds);
 
-    /// <summary>Streams a body into a file, which holds the whole answer when the request succeeds and is deleted when it fails.</summary>
+    /// <summary>Streams a body into a new file of the game's own folders, which holds the whole answer when the request succeeds and is deleted when it fails.</summary>
     public static WebRequest Download(string address, string path, long mostBytes, float timeoutSeconds = 15) =>
         new(address, mostBytes, timeoutSeconds, path);
 

@@ -103,9 +103,9 @@ public sealed class WebRequest
 
     async Task ReadIntoFile(HttpContent content, string path, long mostBytes, TimeSpan timeout, long? announced)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        OwnFile.Folder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         long length;
-        await using (var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, ChunkBytes, useAsync: true))
+        await using (var file = OwnFile.CreateAfresh(path, FileOptions.Asynchronous, ChunkBytes))
             length = await Copy(content, file, mostBytes, timeout, announced);
         Succeed([], length, announced);
     }

@@ -1,10 +1,9 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Rollcrest.Engine;
 
-public sealed partial class LogBook
+public sealed class LogBook
 {
     bool telling;
 
@@ -16,11 +15,17 @@ public sealed partial class LogBook
     {
         // Messages carry server answers and addresses from the settings: each stays one line, and tells no secret,
         // for whoever reads it, the listeners that upload it included.
-        entry = entry with { Message = Clean(entry.Message) };
+        // An exception's message and trace may quote an address as well.
+        entry = entry with
+        {
+            Message = Clean(entry.Message),
+            Trace = AddressMask.Apply(entry.Stack),
+            Report = entry.Exception is { } error ? AddressMask.Apply(error.ToString()) : "",
+        };
 
         // An exception is a fault of ours, and worth seeing even with the log switched off. Its trace is indented,
         // so that no line but the first can pass for an entry.
-        if (entry.Exception is { } error) Output.WriteLine("[Exception] " + string.Join("\n    ", error.ToString().ReplaceLineEndings("\n").Split('\n').Select(Clean)));
+        if (entry.Exception is not null) Output.WriteLine("[Exception] " + string.Join("\n    ", entry.Report.ReplaceLineEndings("\n").Split('\n').Select(Clean)));
         else if (Enabled) Output.WriteLine($"[{entry.Kind}] {entry.Message}");
 
         // A listener that logs must not hear itself.
@@ -33,7 +38,7 @@ public sealed partial class LogBook
     /// <summary>Masks the user and password of every address, and writes out every character that would break or reorder the line.</summary>
     public static string Clean(string text)
     {
-        text = UserOfAddress().Replace(text, "$1***@");
+        text = AddressMask.Apply(text);
         if (!text.Any(IsUnsafe)) return text;
         var clean = new StringBuilder(text.Length + 16);
         foreach (var c in text)
@@ -47,7 +52,4 @@ public sealed partial class LogBook
     static bool IsUnsafe(char c) =>
         char.IsControl(c) || c is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069'
         || char.GetUnicodeCategory(c) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
-
-    [GeneratedRegex(@"((?<![A-Za-z0-9+.\-])[A-Za-z][A-Za-z0-9+.\-]*://)[^/?#\s]*@")]
-    private static partial Regex UserOfAddress();
 }

@@ -6,8 +6,64 @@ public sealed class LogBookTests
     [InlineData("配置下载服务器http://player:s3cret@host:8080/getconfig?platform=android", "配置下载服务器http://***@host:8080/getconfig?platform=android")]
     [InlineData("https://a@b:p@ss@host/x and ftp://u@h", "https://***@host/x and ftp://***@h")]
     [InlineData("http://host/path?mail=a@b.c", "http://host/path?mail=a@b.c")]
+    [InlineData("True..Json文件加载异常..http://u:p@host/x", "True..Json文件加载异常..http://***@host/x")]
+    [InlineData("next=https%3A%2F%2Fu%3Ap%40host%2Fx&mail=a%40b", "next=https%3A%2F%2F***%40host%2Fx&mail=a%40b")]
     [InlineData("=====ok\n[Error] forged\r\n", @"=====ok\n[Error] forged\r\n")]
     [InlineData("bell\a tab\t next\u2028line \u202Egnp.exe", @"bell\u0007 tab\t next\u2028line \u202Egnp.exe")]
     [InlineData("当前语言：zh-CN", "当前语言：zh-CN")]
     public void A_message_stays_one_line_and_tells_no_password(string message, string logged) => Assert.Equal(logged, LogBook.Clean(message));
+
+    public static TheoryData<string> ShapesOfAnAddress =>
+    [
+        "bundle文件加载 异常..http://tester:S3cretPw@127.0.0.1:8080/gettablebundle?platform=android",
+        "bundle文件加载 ..http://tester:S3cretPw@127.0.0.1:8080/gettablebundle",
+        "request failed [http://tester:S3cretPw@127.0.0.1/x]",
+        "(https://tester:S3cretPw@host/x)",
+        "\"http://tester:S3cretPw@host/x\"",
+        "'ftp://tester:S3cretPw@host/x'",
+        "url=http://tester:S3cretPw@host/x",
+        "path.http://tester:S3cretPw@host",
+        "<HTTP://tester:S3cretPw@host/x>",
+        "{\"url\":\"http:\\/\\/tester:S3cretPw@host\\/x\"}",
+        "next=http%3A%2F%2Ftester%3AS3cretPw%40host%2Fx",
+        "next=http%3a%2f%2ftester%3aS3cretPw%40host",
+        "line one\n  at http://tester:S3cretPw@host/x\r\n",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ShapesOfAnAddress))]
+    public void No_user_or_password_of_an_address_is_printed_or_heard_wherever_it_stands(string message)
+    {
+        using var folder = new TemporaryFolder();
+        using var world = new World(new(folder.Path, new Library()));
+        var printed = new StringWriter();
+        List<LogEntry> heard = [];
+        (world.Log.Output, world.Log.Enabled) = (printed, true);
+        world.Log.Logged.Add(heard.Add);
+
+        EngineLog.Info(message);
+        EngineLog.Error(message);
+        try
+        {
+            throw new InvalidOperationException("outer", new HttpRequestException(message));
+        }
+        catch (Exception error)
+        {
+            EngineLog.Exception(error);
+            EngineLog.Exception(new HttpRequestException(message, error));
+        }
+
+        string[] told = [printed.ToString(), .. heard.SelectMany(entry => new[] { entry.Message, entry.Stack, entry.Report })];
+        Assert.All(told, text => Assert.DoesNotContain("S3cretPw", text, StringComparison.OrdinalIgnoreCase));
+        Assert.All(told, text => Assert.DoesNotContain("tester", text));
+        Assert.Contains("***", heard[0].Message);
+        Assert.Contains("***", heard[2].Report);
+    }
+
+    sealed class TemporaryFolder : IDisposable
+    {
+        public string Path { get; } = Directory.CreateTempSubdirectory("rollcrest-log-").FullName;
+
+        public void Dispose() => Directory.Delete(Path, recursive: true);
+    }
 }

@@ -75,6 +75,41 @@ public sealed class HostileServerTests : IDisposable
         Assert.Contains(lines, line => line.StartsWith("[Info] =====") && line.Contains(@"\n[Error] The save is corrupt"));
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void A_password_in_the_address_reaches_no_log_journal_or_crash_report(bool debug, bool hasBundle)
+    {
+        // A released build of version 7, told to update to 9, which downloads its bundle or is refused it.
+        server.Answers["getconfig"] = """{ "arraignedVersion": 8, "forceUpdateVersion": 9 }"""u8.ToArray();
+        server.Answers["getnewabtest"] = "jp-b"u8.ToArray();
+        if (!hasBundle) server.Answers.TryRemove("gettablebundle", out _);
+        var address = server.Address.Replace("http://", "http://tester:S3cretPw@");
+        using var game = TestGame.Start(Released(address, debug));
+        var printed = new StringWriter();
+        game.World.Log.Output = printed;
+        game.WaitForMainScene();
+        game.WaitUntil(() => UpdateTests.HasDownloaded(game), realTime: true);
+        Assert.Contains("/downloadapk?platform=android", server.Requests);
+
+        // An exception that quotes the address goes to the crash reporter and the publisher's log upload.
+        EngineLog.Exception(new HttpRequestException($"GET {address}/x failed", new IOException($"no answer from {address}")));
+        var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
+        for (var wait = 0; wait < 100 && !File.ReadAllText(journal).Contains("saveCrashInfo"); wait++) Thread.Sleep(50);
+        string[] told =
+        [
+            printed.ToString(), File.ReadAllText(journal), File.ReadAllText(Path.Combine(game.DataFolder, "crashes.log")),
+            .. game.Log.SelectMany(entry => new[] { entry.Message, entry.Stack, entry.Report }),
+        ];
+
+        Assert.All(told, text => Assert.DoesNotContain("S3cretPw", text));
+        Assert.All(told, text => Assert.DoesNotContain("tester", text));
+        Assert.All(told[1..3], text => Assert.Contains("http://***@127.0.0.1", text));
+        Assert.Equal(debug, told[0].Contains("..http://***@127.0.0.1"));
+    }
+
     [Fact]
     public void The_bar_follows_a_slow_bundle_through_its_first_half()
     {

@@ -64,7 +64,7 @@ public sealed class StartUpTests : IDisposable
     {
         using var game = TestGame.Launch(Released);
         var cached = File.ReadAllBytes(LoadingManager.CachePath);
-        Directory.CreateDirectory(LoadingManager.CachePath + ".new");
+        Directory.CreateDirectory(OwnFile.SideOf(LoadingManager.CachePath));
         server.Answers["gettablebundle"] = Bundle(minimumVersion: 6);
         game.Relaunch();
 

@@ -82,6 +82,26 @@ public sealed class UpdateTests : IDisposable
     }
 
     [Fact]
+    public void A_download_killed_midway_leaves_nothing_under_the_package_name_and_its_side_file_goes_at_the_next_start()
+    {
+        var package = Package(12);
+        server.Streams["downloadapk"] = new(package.Length, async (stream, stop) =>
+        {
+            await stream.WriteAsync(package.AsMemory(0, package.Length / 2), stop);
+            await Task.Delay(Timeout.Infinite, stop);
+        });
+        using var game = Launch(server, signer);
+        var side = OwnFile.SideOf(LoadingControl.GetAPKPath());
+        game.WaitUntil(() => File.Exists(side) || File.Exists(LoadingControl.GetAPKPath()), realTime: true);
+        Assert.False(File.Exists(LoadingControl.GetAPKPath()));
+
+        server.Streams.Clear();
+        game.KillAndRelaunch();
+        game.WaitUntil(() => HasDownloaded(game), realTime: true);
+        Assert.Equal((false, false), (File.Exists(side), File.Exists(LoadingControl.GetAPKPath())));
+    }
+
+    [Fact]
     public void A_trickle_is_cut_off_when_it_falls_below_the_least_rate_and_its_file_is_deleted()
     {
         server.Streams["downloadapk"] = LoopbackServer.Trickle(Package(12), bytesAtOnce: 1, TimeSpan.FromSeconds(2));

@@ -11,7 +11,7 @@ public static class CrashReporter
         service.Call("init", appId, channel);
         EngineLog.Logged.Add(entry =>
         {
-            if (entry.Exception is { } error) service.Call("postException", error.ToString());
+            if (entry.Exception is not null) service.Call("postException", entry.Report);
         });
     }
 

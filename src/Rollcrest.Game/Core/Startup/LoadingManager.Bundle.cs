@@ -77,9 +77,8 @@ public sealed partial class LoadingManager
     {
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(fileName)!);
-            File.WriteAllBytes(fileName + ".new", bytes);
-            File.Move(fileName + ".new", fileName, overwrite: true);
+            OwnFile.Folder(Path.GetDirectoryName(fileName)!);
+            OwnFile.WriteAll(fileName, bytes);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -88,6 +87,9 @@ public sealed partial class LoadingManager
             return false;
         }
     }
+
+    /// <summary>What a cache write cut short by a kill left beside the cache.</summary>
+    static void ClearStaleCache() => OwnFile.ClearSides(Path.GetDirectoryName(CachePath)!);
 
     static byte[]? GetStreamBytes(string path)
     {

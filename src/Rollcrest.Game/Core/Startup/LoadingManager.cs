@@ -30,6 +30,7 @@ public sealed partial class LoadingManager : Component
 
     void StartLoadConfig()
     {
+        ClearStaleCache();
         GreetPublisher();
         Run(LoadArraignedConfig());
         tips.Term = tipsArr[Rng.NewGenerator().Next(tipsArr.Length)];

@@ -38,7 +38,7 @@ public static partial class Utility
 
     public static void ClearPhotos()
     {
-        foreach (var photo in Directory.CreateDirectory(GetAlbumDir()).GetFiles()) photo.Delete();
+        foreach (var photo in AlbumFolder.Folder().GetFiles()) photo.Delete();
     }
 
     public static Node? FindHideChildGameObject(Node parent, string name) => parent.Tree().FirstOrDefault(node => node.Name == name);

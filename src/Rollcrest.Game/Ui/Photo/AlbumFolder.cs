@@ -14,7 +14,7 @@ public static class AlbumFolder
     public static bool TryAdd(byte[] png) => Try(() =>
     {
         var name = Clock.Now.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture) + ".hex";
-        File.WriteAllBytes(Path.Combine(Folder().FullName, name), png);
+        OwnFile.WriteAll(Path.Combine(Folder().FullName, name), png);
         foreach (var old in NewestFirst().Skip(Capacity)) old.Delete();
     });
 
@@ -34,7 +34,8 @@ public static class AlbumFolder
         }
     }
 
-    static DirectoryInfo Folder() => Directory.CreateDirectory(Utility.GetAlbumDir());
+    /// <summary>Made when missing. Photos beyond the album's room are deleted from it, so a link in its place is replaced, never followed.</summary>
+    public static DirectoryInfo Folder() => OwnFile.Folder(Utility.GetAlbumDir());
 
     /// <summary>By write time, since not every file system knows when a file was created.</summary>
     static IEnumerable<FileInfo> NewestFirst() =>

@@ -6,6 +6,8 @@ public partial class UIManager
 {
     public void checkUpdateGame()
     {
+        // What a download cut short by a kill left beside the package.
+        OwnFile.ClearSides(LoadingControl.GetAPKDir());
         var demanded = Prefs.GetFloat("forceUpdateVersion");
         var isDue = !Utility.VersionCheck(demanded);
         EngineLog.Info($"强更开关: {isDue}===>{LoadingControl.LocalVersionValue.ToText()}<<版本对比>>{demanded.ToText()}");
@@ -34,11 +36,15 @@ public partial class UIManager
         else yield return Wait.For(Download(downloadUrl, package, size.ContentLength ?? 0));
     }
 
-    /// <summary>The package goes straight to its file in pieces, and any failure deletes it, so neither memory nor the disk keeps a bad one.</summary>
+    /// <summary>
+    /// The package goes to a side file in pieces and takes the package's name only once it is whole and checked, so neither
+    /// memory nor the disk keeps a bad one, and a kill midway leaves no part of one under the package's name.
+    /// </summary>
     static Routine Download(string downloadUrl, UpdatePackage package, long countLength)
     {
         EngineLog.Info("获取服务器回应");
-        var request = Web.Download(downloadUrl, package.Path, UpdatePackage.MostBytes);
+        var download = package with { Path = OwnFile.SideOf(package.Path) };
+        var request = Web.Download(downloadUrl, download.Path, UpdatePackage.MostBytes);
         yield return request.Completion;
         if (request.Failed)
         {
@@ -47,7 +53,7 @@ public partial class UIManager
         }
 
         EngineLog.Info("获取数据流");
-        var check = Task.Run(() => request.Length >= countLength ? package.Verify() : package.Discard());
+        var check = Task.Run(() => request.Length >= countLength ? download.Verify() && package.Replace(download) : download.Discard());
         yield return Wait.Until(() => check.IsCompleted);
         EngineLog.Info($"fs.Length:{request.Length}");
         if (check is not { IsCompletedSuccessfully: true, Result: true }) yield break;

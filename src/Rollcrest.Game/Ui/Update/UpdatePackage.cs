@@ -34,6 +34,20 @@ public sealed record UpdatePackage(string Path, string PublicKey, float AppVersi
         return Discard();
     }
 
+    /// <summary>Puts a checked download in this package's place; false when it could not be.</summary>
+    public bool Replace(UpdatePackage download)
+    {
+        try
+        {
+            OwnFile.Commit(download.Path, Path);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return download.Discard();
+        }
+    }
+
     /// <summary>Deletes the package; false, since none is left to offer.</summary>
     public bool Discard()
     {
