@@ -62,6 +62,17 @@ public class SettlementTests
         Assert.Equal((coins, 2), (Data.coins, Data.Diamond));
     }
 
+    [Fact]
+    public void ARaceKilledOnTheRatePageBeforeItsResultIsPaidAtTheNextLaunch()
+    {
+        using var game = TestGame.Launch(Rider.With("IsRated", 0));
+        (DebugConfig.instance.MustRate, GameConfig.instance.rateSwitch) = (true, 0);
+        game.FinishAs(3, coins: 57, diamonds: 2);
+        Assert.True(game.CanTap("RateBtn"));
+        game.KillAndRelaunch();
+        Assert.Equal((268, 2), (Data.coins, Data.Diamond));
+    }
+
     [Theory]
     [InlineData(1, "DoubleCoinsBtn", "ReturnMainBtn")]
     [InlineData(3, "doubleBtn", "collectBtn")]
