@@ -29,6 +29,50 @@ public class SettlementTests
         Assert.Equal(("2-2", "3", $"{coins}"), (report["current_stage"], report["stage_rank"], report["coins"]));
     }
 
+    /// <summary>Ways a game ends while the result page shows: closed, or killed once its last save has reached the disk.</summary>
+    public enum Ending { Closed, Killed }
+
+    [Theory]
+    [InlineData(null, Ending.Closed, 268)]
+    [InlineData(null, Ending.Killed, 268)]
+    [InlineData("ReturnMainBtn", Ending.Closed, 268)]
+    [InlineData("ReturnMainBtn", Ending.Killed, 268)]
+    [InlineData("DoubleCoinsBtn", Ending.Closed, 805)]
+    [InlineData("DoubleCoinsBtn", Ending.Killed, 805)]
+    [InlineData("VideoClose", Ending.Killed, 268)]
+    public void ARaceIsPaidOnceHoweverTheGameEndsOnItsResultPage(string? tapped, Ending ending, int coins)
+    {
+        using var game = TestGame.Launch(Rider);
+        game.FinishAs(3, coins: 57, diamonds: 2);
+        if (tapped is not null) game.Tap(tapped == "ReturnMainBtn" ? tapped : "DoubleCoinsBtn");
+        if (tapped == "DoubleCoinsBtn") game.WatchVideo();
+        if (tapped == "VideoClose") game.CloseVideo();
+        // Still on the page, within the second before the way home begins.
+        Assert.True(game.IsShowing("ResultUI"));
+        game.Step(2);
+        game.World.Preferences.WaitUntilWritten();
+        game.Step();
+
+        if (ending == Ending.Killed) game.KillAndRelaunch();
+        else game.Relaunch();
+        Assert.Equal((coins, 2, 2), (Data.coins, Data.Diamond, Data.CurrentMapWinCount));
+        Assert.Equal(Util.ConvertLongToShowString(coins), game.TextOf("CoinsUI"));
+        game.Wait(3);
+        game.KillAndRelaunch();
+        Assert.Equal((coins, 2), (Data.coins, Data.Diamond));
+    }
+
+    [Fact]
+    public void ARaceKilledOnTheRatePageBeforeItsResultIsPaidAtTheNextLaunch()
+    {
+        using var game = TestGame.Launch(Rider.With("IsRated", 0));
+        (DebugConfig.instance.MustRate, GameConfig.instance.rateSwitch) = (true, 0);
+        game.FinishAs(3, coins: 57, diamonds: 2);
+        Assert.True(game.CanTap("RateBtn"));
+        game.KillAndRelaunch();
+        Assert.Equal((268, 2), (Data.coins, Data.Diamond));
+    }
+
     [Theory]
     [InlineData(1, "DoubleCoinsBtn", "ReturnMainBtn")]
     [InlineData(3, "doubleBtn", "collectBtn")]

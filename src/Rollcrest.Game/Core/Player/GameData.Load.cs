@@ -13,6 +13,7 @@ public sealed partial class GameData
         GrantDefaultItems();
         LastUpgradeByADTime = (int)Utility.GetNowTime();
         ReadCounters();
+        PayUnclaimedRace();
         ReadKeysSavedElsewhere();
         ReadSettings();
         ReadTimes();

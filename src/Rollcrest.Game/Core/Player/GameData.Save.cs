@@ -15,6 +15,7 @@ public sealed partial class GameData
     public void SaveData()
     {
         WriteCounters();
+        WriteUnclaimedRace();
         Prefs.SetText(nameof(CurrentLanguage), CurrentLanguage);
         Prefs.SetText(nameof(PlayerName), PlayerName);
         Prefs.SetText("userId", LoadingManager.userId);

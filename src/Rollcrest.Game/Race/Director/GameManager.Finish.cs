@@ -55,6 +55,7 @@ public partial class GameManager
     void FinishOrdinaryRace()
     {
         Data.GameCompletedTimes++;
+        Ui.HoldRacePay();
         var isTimeToRate = DebugConfig.instance.MustRate || !IsRated() && TimingToRate(Data.GameCompletedTimes);
         if (Config.rateSwitch == 0 && isTimeToRate) Ui.ShowRateUI();
         else Ui.ShowResultUI();

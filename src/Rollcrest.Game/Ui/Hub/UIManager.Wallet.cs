@@ -19,8 +19,7 @@ public partial class UIManager
     public void UpdateCoinsUI(int coins, bool isAdded)
     {
         CoinsUI.Active = true;
-        var amount = isAdded && GameManager.instance.useDoubleCoin ? 2L * coins : coins;
-        if (isAdded && amount > 0) amount = (long)(amount * CoinBonusFactor);
+        var amount = Credit(coins, isAdded);
         addCoinsCount = int.CreateSaturating(amount);
         Data.coins = (int)Math.Clamp(Data.coins + amount, 0, MostCoins);
         Data.SaveAfterThisFrame();
@@ -30,6 +29,13 @@ public partial class UIManager
         // A gain waits for the flying coins to arrive.
         Every(amount > 0 ? 1 : 0, RollPeriod, RollCoinText);
         Events.GoldChanged.Raise();
+    }
+
+    /// <summary>What <see cref="UpdateCoinsUI"/> adds for these coins, before the bounds.</summary>
+    static long Credit(int coins, bool isAdded)
+    {
+        var amount = isAdded && GameManager.instance.useDoubleCoin ? 2L * coins : coins;
+        return isAdded && amount > 0 ? (long)(amount * CoinBonusFactor) : amount;
     }
 
     public void UpdateDiamondUI(int diamond)

@@ -24,6 +24,19 @@ public partial class UIManager
 
     long RaceCoinsDue => ShownRaceCoins * (Director.useDoubleCoin ? 2L : 1);
 
+    /// <summary>A stage's clear reward, for a place on the podium.</summary>
+    static int PodiumPrize => IsOnPodium ? CurrentStage.clearReward : 0;
+
+    /// <summary>
+    /// From the moment a race is counted, the save holds what collecting would pay, so that a game closed or killed on the
+    /// result page pays it at the next launch. Collecting or tripling pays it on the page and lets it go in the same frame.
+    /// </summary>
+    public void HoldRacePay()
+    {
+        var coins = PodiumPrize + Credit((int)coinsAdditions, isAdded: true);
+        Data.HoldRacePay(int.CreateSaturating(coins), diamondCollect);
+    }
+
     public void showKeyChestPage(int type)
     {
         Data.keys = KeysForChest;

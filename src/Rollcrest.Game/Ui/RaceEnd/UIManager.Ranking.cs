@@ -43,7 +43,7 @@ public partial class UIManager
     {
         myRankRow = AddRankRow(MyRankItemPrefab, place, new(Data.PlayerName, Data.CurrentBikeLevel, killCount, RaceCoinsDue, diamondCollect), bestKills);
         DoubleCoinUI.Active = false;
-        if (IsOnPodium) PassRewardCoins = CurrentStage.clearReward;
+        PassRewardCoins = PodiumPrize;
 
         var info = myRankRow["MyInfo"];
         var speed = (int)MathF.Round(Data.playerSingleGameMaxSpeed * SpeedToKmh);

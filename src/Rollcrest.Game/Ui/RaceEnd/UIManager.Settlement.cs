@@ -15,6 +15,7 @@ public partial class UIManager
     public void OnReturnMainBtn()
     {
         if (!TrySettle(ResultUI)) return;
+        Data.LetRacePayGo();
         Director.ShortVibration();
         if (PassRewardCoins > 0)
         {
@@ -53,6 +54,7 @@ public partial class UIManager
 
     void PayTripled()
     {
+        Data.LetRacePayGo();
         if (PassRewardCoins > 0)
         {
             CreateCoinEffect(myRankRow[PassRewardIcon]);
