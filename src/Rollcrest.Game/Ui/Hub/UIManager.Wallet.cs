@@ -22,7 +22,9 @@ public partial class UIManager
         var amount = isAdded && GameManager.instance.useDoubleCoin ? 2L * coins : coins;
         if (isAdded && amount > 0) amount = (long)(amount * CoinBonusFactor);
         addCoinsCount = int.CreateSaturating(amount);
+        var before = Data.coins;
         Data.coins = (int)Math.Clamp(Data.coins + amount, 0, MostCoins);
+        coinText?.Changing(before, Data.coins);
         Data.SaveAfterThisFrame();
 
         CancelTimer(nameof(RollCoinText));
@@ -35,7 +37,9 @@ public partial class UIManager
     public void UpdateDiamondUI(int diamond)
     {
         DiamondUI.Active = true;
+        var before = Data.Diamond;
         Data.Diamond = (int)Math.Clamp((long)Data.Diamond + diamond, 0, int.MaxValue);
+        diamondText?.Changing(before, Data.Diamond);
         Data.SaveAfterThisFrame();
         CancelTimer(nameof(RollDiamondText));
         lerpValue = 0;
