@@ -42,9 +42,11 @@ static class BikePages
                 Kit.Title("BikeNameText", 38, 690).At(0, -230)),
             Kit.Showcase("ShowModel", 620).At(0, 110),
             RaceEndPages.Banner("TopPanel", "bikes.new").FromTop(210),
-            Kit.IconButton("GetDiamondBtn", null, Palette.Blue, Art.Video, 340, labelName: "diamondText", iconName: "ad")
-                .Holding(Kit.Icon("Diamond", Art.Diamond, 56).FromRight(52, 4)).FromBottom(290).OnClick(page.OnGetDiamondBtn),
-            Kit.TextButton("GetNow", "bikes.justRide").FromBottom(170).OnClick(() => page.OnCloseBtn(0))))
+            // What the video brings stands above the button, so that the button only says what it does.
+            Kit.VideoButton("GetDiamondBtn", width: 380).FromBottom(236).OnClick(page.OnGetDiamondBtn).Holding(
+                Kit.Title("diamondText", 56, 170).Aligned(TextAlign.Right).At(-62, 104),
+                Kit.Icon("Diamond", Art.Diamond, 68).At(62, 106)),
+            Kit.TextButton("GetNow", "bikes.justRide").FromBottom(120).OnClick(() => page.OnCloseBtn(0))))
             .With(new Speaker { Sound = Assets.Sound("Sounds/Cheer") }, page);
     }
 }

@@ -19,12 +19,13 @@ static class RaceHints
 
     static Node Verdict(string term, Colour colour, float size) => Kit.Title("", size, 460).Saying(term).Tinted(colour).At(0, 330).Turned(0, 0, 5);
 
+    /// <summary>The coins sit above the title, so that when they fly off up to the counter they cross nothing of the banner.</summary>
     static Node Kill() => Kit.Box("", 460, 120,
         Kit.Picture("bg", Skin.Card(Palette.Red), 440, 116),
         Kit.Icon("Icon", Art.Named("knockout-gold"), 92).At(-160, 2),
-        Kit.Title("Text", 42, 310).At(48, 24),
-        Kit.Icon("Image", Art.Coin, 38).At(4, -26),
-        Kit.Title("Gold", 32, 120).Tinted(Palette.Yellow).Aligned(TextAlign.Left).At(90, -26))
+        Kit.Title("Text", 42, 310).At(48, -22),
+        Kit.Icon("Image", Art.Coin, 40).At(30, 28),
+        Kit.Title("Gold", 38, 120).Tinted(Palette.Yellow).Aligned(TextAlign.Left).At(121, 28))
         .At(0, 340)
         .With(hint => new KillHint { icon = hint["Icon"], text = hint["Text"].Label(), goldText = hint["Gold"].Label() });
 }

@@ -27,7 +27,7 @@ static class FestivalPages
             Prize(1, null), Prize(2, Art.Diamond), Prize(3, null),
             Tick(1), Tick(2),
             Kit.Text("ActiveDescribeText", 34, 590).FromTop(775),
-            Kit.VideoButton("AdGetBtn", "COLLECT", 380).FromBottom(104).OnClick(page.AdGetBtn).Hidden()
+            Kit.VideoButton("AdGetBtn", width: 380).FromBottom(104).OnClick(page.AdGetBtn).Hidden()
                 .Holding(Kit.Title("ADCountText", 40, 110).FromRight(-62, 4).Tinted(Palette.Yellow).Hidden()),
             GoButton("GoToTaskBtn").OnClick(page.GoToGetBtn),
             GoButton("GoToGetBtn").OnClick(page.GoToGetBtn),
@@ -47,7 +47,7 @@ static class FestivalPages
             Kit.Plate("Clock", 440, 80).FromTop(686).Holding(Kit.Icon("Icon", Art.Named("clock"), 60).FromLeft(48)),
             Kit.Text("DesenoText", 44, 320).FromTop(686, 30),
             Kit.IconButton("SubscribeBtn", "festival.subscribe", Palette.Green, Art.Named("bell"), 380).FromBottom(96).OnClick(page.OnSubscribeBtn),
-            Kit.Text("SuccessLable", 40, 480).Saying("festival.subscribed").Tinted(Palette.Green.Darker(0.3f)).FromBottom(96).Hidden());
+            Kit.Paragraph("SuccessLable", 36, 580, 110).Saying("festival.subscribed").Tinted(Palette.Green.Darker(0.3f)).FromBottom(96).Hidden());
         panel["CloseBtn"].OnClick(page.OnCloseBtn);
         panel.Scale = Vector3.Zero;
         return Kit.Dimmer("FestivalsActivityPreheatUI", panel).With(page);

@@ -29,13 +29,14 @@ static class PhotoPages
         var rules = new CaptureAlbum { emptyIcon = Art.Named("photo-empty") };
         var notice = Kit.Plate("savetext", 520, 84, Palette.Ink.WithAlpha(0.9f), radius: 40).Holding(Kit.Title("Text", 34, 480).Saying("album.saved"));
         rules.savetext = Group.Of(notice);
-        // On the photo's own corner, clear of the album's close button, which the enlarged print would otherwise sit on.
-        rules.frame = Print().At(0, 60).Holding(Kit.CloseButton("PhotoCloseBtn").Sized(146, 146).Anchored(1, 1).At(-110, -110).OnClick(rules.ClosePhoto));
+        // On the corner of the print's border, off the picture and its title; the print sits low enough for the button to
+        // stay clear of the album's own close button.
+        rules.frame = Print().At(0, -4).Holding(Kit.CloseButton("PhotoCloseBtn").Sized(146, 146).Anchored(1, 1).OnClick(rules.ClosePhoto));
         rules.photo = rules.frame.Get<Image>("photo");
-        rules.savebtn = Kit.Button("savebtn", "album.save", Palette.Green, 340).FromBottom(200).OnClick(rules.SaveSingle);
+        rules.savebtn = Kit.Button("savebtn", "album.save", Palette.Green, 340).FromBottom(150).OnClick(rules.SaveSingle);
 
         var backdrop = Kit.Dimmer("bg").With(new Button { ShowsState = false }).OnClick(rules.ClosePhoto);
-        var page = Kit.Dimmer("CaptureAlbum", Panel(rules), backdrop, rules.frame, rules.savebtn, notice.FromBottom(320)).Hidden().With(rules);
+        var page = Kit.Dimmer("CaptureAlbum", Panel(rules), backdrop, rules.frame, rules.savebtn, notice.FromBottom(270)).Hidden().With(rules);
         page["panel/CloseBtn"].OnClick(() => page.Active = false);
         canvas.Holding(page);
     }

@@ -135,6 +135,31 @@ public class GarageTests
         Assert.Equal((1, false), (Data.CurrentUseBikeId, game.IsShowing("BikeListUI")));
     }
 
+    /// <summary>A bike's figure is its top speed once fully upgraded; a card's is the top speed of the bike in use now.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNewBikesFullyUpgradedSpeedAndTheTopSpeedNowAreToldApartAndEveryCardShowsTheBikeInUse(bool fromTheList)
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Coins = 1000 }).With("CurrentSpeedLevel", 3));
+        var card = fromTheList ? "BikeListUI/Panel/UpgradeSpeedBtn" : "UpgradePanel/UpgradeSpeedBtn";
+        if (fromTheList) game.Tap("BikeListBtn");
+        game.Tap(card);
+        game.WaitUntil(() => game.CanTap("GetNow"));
+        var (upgraded, now) = (Texts.Get("bikes.upgradedSpeed"), Texts.Get("maxSpeed"));
+        var newBike = Data.GetbikeLevelById(2)!;
+        Assert.Equal($"Mud Hopper: {upgraded} {newBike.maxSpeed}KM/H", System.Text.RegularExpressions.Regex.Replace(game.TextOf("MiddlePanel/BikeNameText"), "<[^>]+>", ""));
+
+        game.Tap("GetNow");
+        game.Wait(1);
+        var shown = $"{now}\n{(int)Data.GetMaxSpeed()}Km/H";
+        Assert.Equal(shown, game.TextOf(card + "/SpeedText"));
+        if (!fromTheList) return;
+        Assert.Equal($"{upgraded} {newBike.maxSpeed}KM/H", game.TextOf("BikeContent/2/SpeedText"));
+        game.Tap("BikeListUI/Panel/CloseBtn");
+        Assert.Equal(shown, game.TextOf("UpgradePanel/UpgradeSpeedBtn/SpeedText"));
+    }
+
     [Fact]
     public void ALockedBikeTellsWhatBringsItInTheListAndInTheGarage()
     {

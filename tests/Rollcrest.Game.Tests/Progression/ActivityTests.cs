@@ -1,3 +1,5 @@
+using Rollcrest.Content;
+
 namespace Rollcrest.Game.Tests;
 
 public class ActivityTests
@@ -82,6 +84,19 @@ public class ActivityTests
         Assert.False(game.IsShowing("FestivaIActivityUI"));
         game.Relaunch(TimeSpan.FromDays(1));
         game.WaitUntil(() => game.IsShowing("Panel/AdGetBtn"), 3);
+    }
+
+    /// <summary>A button that plays a video is blue, carries the video mark and says that it plays one, wherever it is.</summary>
+    [Fact]
+    public void TheFestivalThatOpensAfterARaceOffersItsVideoAsEveryVideoButtonDoes()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Wins = 1 });
+        game.FinishAs(1);
+        game.GoHome(until: "Panel/AdGetBtn");
+        var button = game.Widget("Panel/AdGetBtn");
+        Assert.Equal((Skin.Button(Palette.Blue), Art.Video), (button.Get<Image>().Sprite, button.Get<Image>("ad").Sprite));
+        Assert.Equal(Texts.Get("kit.watch"), button["Text"].Label().Text);
+        Assert.DoesNotContain(Texts.Get("COLLECT"), game.Widget("FestivaIActivityUI").AllInTree<Label>().Where(label => label.IsRunning).Select(label => label.Text));
     }
 
     [Theory]

@@ -12,6 +12,8 @@ sealed class ActivityPictures : Scenario
         Settled(game, "list");
         game.Tap(game.Widget("ActivityList").AllInTree<ActivityInfoUI>().Last().GotoBtn.Node);
         Settled(game, "announcement");
+        game.Tap("SubscribeBtn");
+        Settled(game, "subscribed");
         game.Tap("CloseBtn");
         game.Wait(1);
         UIManager.Instance.OnFestivaIActivityPush();

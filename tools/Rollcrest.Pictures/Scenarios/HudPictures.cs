@@ -29,6 +29,23 @@ sealed class HudPictures : Scenario
         Shot("hud-bad-landing");
     }
 
+    /// <summary>A second knock-down while the first one's coins are on their way, and then its own coins leaving the banner.</summary>
+    public void DoubleKnockout()
+    {
+        var game = Launch(Profile.PastTutorial with { Stage = 2, Wins = 1 });
+        Hub.GameStart();
+        var pilot = new Autopilot(game);
+        pilot.Ride(2);
+        Hub.PlayerKillOnce();
+        pilot.Ride(0.5f);
+        Hub.PlayerKillOnce();
+        foreach (var (after, name) in new[] { (0.35f, "first"), (0.5f, "second"), (0.15f, "third") })
+        {
+            pilot.Ride(after);
+            Shot($"hud-double-knockout-{name}");
+        }
+    }
+
     public void RainbowHint()
     {
         var game = Launch(Profile.PastTutorial with { Stage = 2, Wins = 0 });

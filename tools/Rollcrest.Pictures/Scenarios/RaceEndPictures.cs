@@ -41,6 +41,30 @@ sealed class RaceEndPictures : Scenario
         Shot("end-rate");
     }
 
+    /// <summary>A finish behind a bunch of rivals, whose labels must not run into one another.</summary>
+    public void BehindTheBunch()
+    {
+        foreach (var stage in new[] { 3, 5, 8 })
+        {
+            var game = Race(Profile.PastTutorial with { Stage = stage, Wins = 1, Seed = stage });
+            GameConfig.instance.UnlimitedAdRevive = 1;
+            var bike = PlayerController.instance;
+            while (GameManager.instance.gameState != GameState.end)
+            {
+                if (new Autopilot(game).Ride(0.1f) || !bike.bike_death) continue;
+                game.GoHome(until: "ReviveUI");
+                game.Tap("ReviveUI/ReviveBtn");
+                game.WatchVideo();
+            }
+            Console.WriteLine($"stage {stage}: rank {GameManager.instance.PlayerRank}");
+            foreach (var (after, name) in new[] { (0.3f, "line"), (1.5f, "close-up"), (5f, "result") })
+            {
+                game.Wait(after);
+                Shot($"end-bunch-{stage}-{name}");
+            }
+        }
+    }
+
     public void Crash()
     {
         var game = Race(Profile.PastTutorial with { Stage = 3, Wins = 1 });

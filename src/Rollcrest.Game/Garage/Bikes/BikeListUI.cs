@@ -31,7 +31,7 @@ public sealed class BikeListUI : Component
 
     protected override void OnCreate()
     {
-        EventManager.Instance.BikeLevelChanged.Add(Refresh);
+        EventManager.Instance.BikeLevelChanged.Add(LookADRefresh);
         EventManager.Instance.UpgradeBikeSuccessed.Add(OnUpgradeBikeSuccessed);
         EventManager.Instance.GoldChanged.Add(RefreshUpgradeBtn);
     }
@@ -69,7 +69,7 @@ public sealed class BikeListUI : Component
             var locked = !equipped && Data.CurrentBikeLevel < level.level;
             var (speed, name) = (row.Get<Label>("SpeedText"), row.Get<Label>("BikeNameText"));
             (row["Selected"].Active, row["Lock"].Active) = (equipped, locked);
-            speed.Text = locked ? Texts.Format("bikes.toGo", Data.SpeedUpgradesBefore(level.level)) : TopSpeed(level);
+            speed.Text = locked ? Texts.Format("bikes.toGo", Data.SpeedUpgradesBefore(level.level)) : UpgradedSpeed(level);
             row.Get<Image>("bg").Sprite = equipped ? SelectedBG : locked ? LockedBG : UnLockedBG;
             row.Get<Image>("Icon").Colour = locked ? Colour.Black : Colour.White;
             (speed.Colour, speed.OutlineColour) = equipped ? (FontColorSelected, FontDescriptionOutColor) : (locked ? FontColorGrey : FontColorWhite, FontOutColorNull);
@@ -77,9 +77,10 @@ public sealed class BikeListUI : Component
         }
     }
 
-    static string TopSpeed(bikeLevelEntity level) => $"{Texts.Get("maxSpeed")} {level.maxSpeed.ToText()}KM/H";
+    /// <summary>A bike's top speed at the last speed upgrade of its level, told apart from the cards' top speed of the bike in use now.</summary>
+    public static string UpgradedSpeed(bikeLevelEntity level) => $"{Texts.Get("bikes.upgradedSpeed")} {level.maxSpeed.ToText()}KM/H";
 
-    /// <summary>Also after each speed upgrade, which brings the locked bikes nearer.</summary>
+    /// <summary>Also after each speed upgrade, which brings the locked bikes nearer, and once a new bike is handed over.</summary>
     void LookADRefresh()
     {
         Refresh();

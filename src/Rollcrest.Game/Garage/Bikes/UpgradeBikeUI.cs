@@ -37,10 +37,12 @@ public sealed class UpgradeBikeUI : OfferPage
         ArtEnvironmentController.instance.ShopColorSet();
         Data.CurrentUseBikeId = bike.itemID;
         Data.AddSkin(bike.itemID);
+        // The cards drawn before the handover show the old bike's speed.
+        Hub.RefreshUpgradeBtnState();
 
         Panel.Get<Label>("MiddlePanel/BikeNameText").Text =
-            $"<color=#FF922D>{Texts.Get(bike.itemName)}：</color>{Texts.Get("maxSpeed")} {level.maxSpeed.ToText()}KM/H";
-        Panel.Get<Label>("GetDiamondBtn/diamondText").Text = level.diamondRewardCount.ToText();
+            $"<color=#FF922D>{Texts.Format("bikes.named", Texts.Get(bike.itemName))}</color>{BikeListUI.UpgradedSpeed(level)}";
+        Panel.Get<Label>("GetDiamondBtn/diamondText").Text = "+" + level.diamondRewardCount.ToText();
         Offer.Expose();
         Panel.Get<Showcase>("ShowModel").Show(bike);
 

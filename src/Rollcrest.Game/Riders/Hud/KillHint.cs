@@ -25,6 +25,14 @@ public sealed class KillHint : Component
         (text.Term, goldText.Text) = ($"kill{streak}", $"+{killCoins}");
     }
 
+    /// <summary>Puts the flying coins where the banner shows them, which they then replace.</summary>
+    public void SendOff(Node coins)
+    {
+        var image = Node["Image"];
+        coins.Position += image.Position - coins["coin"].Position;
+        image.Active = Node["Gold"].Active = false;
+    }
+
     protected override void OnFirstFrame()
     {
         Dismiss();

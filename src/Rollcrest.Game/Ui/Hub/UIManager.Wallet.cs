@@ -21,7 +21,9 @@ public partial class UIManager
         CoinsUI.Active = true;
         var amount = Credit(coins, isAdded);
         addCoinsCount = int.CreateSaturating(amount);
+        var before = Data.coins;
         Data.coins = (int)Math.Clamp(Data.coins + amount, 0, MostCoins);
+        coinText?.Changing(before, Data.coins);
         Data.SaveAfterThisFrame();
 
         CancelTimer(nameof(RollCoinText));
@@ -41,7 +43,9 @@ public partial class UIManager
     public void UpdateDiamondUI(int diamond)
     {
         DiamondUI.Active = true;
+        var before = Data.Diamond;
         Data.Diamond = (int)Math.Clamp((long)Data.Diamond + diamond, 0, int.MaxValue);
+        diamondText?.Changing(before, Data.Diamond);
         Data.SaveAfterThisFrame();
         CancelTimer(nameof(RollDiamondText));
         lerpValue = 0;

@@ -90,7 +90,7 @@ public partial class UIManager
     {
         var counter = GameUI["GameCoinsUI"];
         var (amount, icon) = (counter.Get<Label>("CoinsText"), counter.Get<Image>("CoinIcon"));
-        if (isKill && KillHint.last.Exists()) label.Position = KillHint.last.Node["Image"].Position;
+        if (isKill && KillHint.last.Exists()) KillHint.last.SendOff(label);
         label.MoveTo(icon.Node.Position, eTime);
         label.ScaleTo(0.5f, eTime);
         label.Get<Label>("Text").FadeTo(0.5f, 1).Delayed(0.5f);

@@ -6,7 +6,15 @@ public sealed class RollingNumber(float throbPeriod) : Component
     int shown;
     string? lastText;
 
-    public void Show(int amount) => Node.Label().Text = Util.ConvertLongToShowString(amount);
+    public void Show(int amount)
+    {
+        shown = amount;
+        Node.Label().Text = Util.ConvertLongToShowString(amount);
+    }
+
+    /// <summary>Starts the next roll from what is shown, kept between the balance before a change and after it, so that
+    /// a gain never counts up through less than the player had and a spend never through more than is left.</summary>
+    public void Changing(int before, int after) => shown = Math.Clamp(shown, Math.Min(before, after), Math.Max(before, after));
 
     /// <returns>Whether the roll is over: the balance is reached and this step changed nothing.</returns>
     public bool RollTowards(int balance, float share)
