@@ -86,7 +86,7 @@ static class ChestPages
             Kit.Showcase("ShowModle", 440).At(0, 100),
             Kit.Icon("DiamondUI", Art.Named("diamond-pile"), 300).At(0, 130).Holding(Kit.Title("Text", 64, 400).At(0, -170)),
             Kit.Paragraph("Text", 30, 440, 110).FromBottom(240),
-            Kit.VideoButton("LookAD", "kit.claim", 360).FromBottom(110).OnClick(gift.LookRewardAD))
+            Kit.VideoButton("LookAD", width: 360).FromBottom(110).OnClick(gift.LookRewardAD))
             .Tweak(page => page["CloseBtn"].OnClick(gift.OnClose)).With(gift);
     }
 }

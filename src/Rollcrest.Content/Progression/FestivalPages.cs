@@ -46,7 +46,7 @@ static class FestivalPages
             Kit.Text("Hint", 32, 580).Saying("festival.startsIn").FromTop(616),
             Kit.Plate("Clock", 440, 80).FromTop(686).Holding(Kit.Icon("Icon", Art.Named("clock"), 60).FromLeft(48)),
             Kit.Text("DesenoText", 44, 320).FromTop(686, 30),
-            Kit.IconButton("SubscribeBtn", "festival.subscribe", Palette.Green, Art.Named("bell"), 380).FromBottom(96).OnClick(page.OnSubscribeBtn),
+            Kit.IconButton("SubscribeBtn", "festival.subscribe", Palette.Green, Art.Tick, 380).FromBottom(96).OnClick(page.OnSubscribeBtn),
             Kit.Paragraph("SuccessLable", 36, 580, 110).Saying("festival.subscribed").Tinted(Palette.Green.Darker(0.3f)).FromBottom(96).Hidden());
         panel["CloseBtn"].OnClick(page.OnCloseBtn);
         panel.Scale = Vector3.Zero;
