@@ -69,6 +69,9 @@ public class SettlementTests
         (DebugConfig.instance.MustRate, GameConfig.instance.rateSwitch) = (true, 0);
         game.FinishAs(3, coins: 57, diamonds: 2);
         Assert.True(game.CanTap("RateBtn"));
+        // The save is written off the game's thread: a kill lands once the page has stood for a moment.
+        game.Step();
+        game.World.Preferences.WaitUntilWritten();
         game.KillAndRelaunch();
         Assert.Equal((268, 2), (Data.coins, Data.Diamond));
     }
