@@ -40,15 +40,15 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(Data.SuitDataBase.Entities, suit => Assert.True(Texts.Has(suit.name), suit.name));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"texts/core.csv lacks the term \"{row.mapName}\"."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Assets.Template(row.mapName + "/Roads/Start_road") is not null,
-            $"Stage {row.mapId}: no map in Maps.Themes is named \"{row.mapName}\"."));
+            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named \"{row.mapName}\"."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Embedded.In("art").Contains($"art/{row.mapIcon}.svg"),
             $"Stage {row.mapId}: src/Rollcrest.Content/art/{row.mapIcon}.svg, the postcard of map {row.mapName}, is missing."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.GetStageIconById(row.mapId, true) is not null,
-            $"Stage {row.mapId}: no map in Maps.Themes has the icon \"{row.mapIcon}\"."));
+            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs has the icon \"{row.mapIcon}\"."));
         // The new-map page explains the map's hazard under the map's icon name.
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapIcon), $"texts/result.csv lacks the term \"{row.mapIcon}\"."));
-        Assert.All(Data.ItemDataBase.Entities, row => Assert.True(HasTextInEveryLanguage(row.itemName),
-            $"texts/items.csv lacks the term \"{row.itemName}\" in some language, the name of item {row.itemID} in tables/item.csv."));
+        Assert.All(Data.ItemDataBase.Entities, row => Assert.True(LanguagesWithout(row.itemName).Count == 0,
+            $"texts/items.csv lacks the term \"{row.itemName}\" in {string.Join(", ", LanguagesWithout(row.itemName))}: the name of item {row.itemID} in tables/item.csv."));
         Assert.All(Data.ItemDataBase.Entities, row => Assert.True(row.itemType switch
         {
             "bike" or "rider" => Data.GetBikeRiderModelById(row.itemID) is not null,
@@ -56,8 +56,8 @@ public sealed class ShippedTablesTests : IDisposable
             "turbo" => Data.GetTurboModelById(row.itemID) is not null,
             _ => true,
         }, row.itemType == "bike"
-            ? $"Item {row.itemID} of tables/item.csv rides the bike \"{row.itemModel}\", but Bikes.All in Content/Garage/Models/Bikes/Bikes.cs has no look of that name."
-            : $"Item {row.itemID} of tables/item.csv names the model \"{row.itemModel}\" (\"{row.itemModel1}\"), which no file in Content/Garage/Models makes."));
+            ? $"Item {row.itemID} of tables/item.csv rides the bike \"{row.itemModel}\", but Bikes.All in src/Rollcrest.Content/Garage/Models/Bikes/Bikes.cs has no look of that name."
+            : $"Item {row.itemID} of tables/item.csv names the model \"{row.itemModel}\" (\"{row.itemModel1}\"), which no file in src/Rollcrest.Content/Garage/Models makes."));
         var sprites = Catalogue.Library.Names<Sprite>().ToHashSet();
         Assert.All(Data.ItemDataBase.Entities, row => Assert.Contains("SkinIcon/" + row.itemModel, sprites));
         var riddenLooks = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemModel).ToHashSet();
@@ -107,7 +107,7 @@ public sealed class ShippedTablesTests : IDisposable
             : $"tables/basics.csv: lower levelCount from {levelCount} to {looks}, the number of StageLooks.All, or add the looks of stages {looks + 1} to {levelCount}.");
 
         var ridden = Data.StageDataBase.Entities.Select(row => row.mapName).ToHashSet();
-        Assert.All(MapNames(), map => Assert.True(ridden.Contains(map), $"No stage rides the map {map} of Maps.Themes: give it a row in tables/stage.csv."));
+        Assert.All(MapNames(), map => Assert.True(ridden.Contains(map), $"No stage rides the map {map} of Themes in src/Rollcrest.Content/Maps/Maps.cs: give it a row in tables/stage.csv."));
     }
 
     [Fact]
@@ -115,8 +115,8 @@ public sealed class ShippedTablesTests : IDisposable
     {
         var bikes = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemName);
         var maps = MapNames();
-        var clashes = Texts.Languages.SelectMany(language => Clashes(bikes, language, "texts/items.csv").Concat(Clashes(maps, language, "texts/core.csv")));
-        Assert.Empty(clashes);
+        var clashes = Texts.Languages.SelectMany(language => Clashes(bikes, language, "texts/items.csv").Concat(Clashes(maps, language, "texts/core.csv"))).ToList();
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     }
 
     static IEnumerable<string> Clashes(IEnumerable<string> terms, string language, string file) =>
@@ -124,7 +124,7 @@ public sealed class ShippedTablesTests : IDisposable
             .Where(same => same.Key is not null && same.Count() > 1)
             .Select(same => $"{file}: {string.Join(" and ", same)} are both \"{same.Key}\" in {language}.");
 
-    static bool HasTextInEveryLanguage(string term) => Texts.Languages.All(language => World.Current.Library.Texts.Find(term, language) is not null);
+    static List<string> LanguagesWithout(string term) => [.. Texts.Languages.Where(language => World.Current.Library.Texts.Find(term, language) is null)];
 
     // Each map registers its roads under its name.
     static List<string> MapNames() =>
