@@ -29,7 +29,7 @@ public class ArtEnvironmentController : Component
 
     public void ShopColorSet() => Apply(Preview, assisted: true);
 
-    public MapLook LookOf(int map) => Looks.ElementAtOrDefault(map - 1) ?? Looks[FallbackLook - 1];
+    MapLook LookOf(int map) => Looks.ElementAtOrDefault(map - 1) ?? Looks[FallbackLook - 1];
 
     void Apply(MapLook look, bool assisted)
     {
