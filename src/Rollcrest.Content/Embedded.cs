@@ -10,7 +10,8 @@ public static class Embedded
     public static IEnumerable<string> In(string folder) =>
         Own.GetManifestResourceNames().Where(name => name.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
 
-    public static Stream Open(string name) => Own.GetManifestResourceStream(name) ?? throw new FileNotFoundException("No such content.", name);
+    public static Stream Open(string name) =>
+        Own.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"No such content: src/Rollcrest.Content/{name} is missing.", name);
 
     public static byte[] ReadBytes(string name)
     {

@@ -33,7 +33,8 @@ static class RaceEndPages
         foreach (var stage in BuiltInTables.Load<stage>().Entities.DistinctBy(stage => stage.mapIcon))
         {
             var model = ResPath.LevelCharacteristicsRes.GetValueOrDefault(stage.mapName)
-                ?? throw new InvalidOperationException($"The map \"{stage.mapName}\" of stage {stage.mapId} has no hazard in ResPath.LevelCharacteristicsRes.");
+                ?? throw new InvalidOperationException(
+                    $"The map \"{stage.mapName}\" of stage {stage.mapId} has no hazard: give it an entry in LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs.");
             var name = $"{stage.mapIcon}_trap";
             library.Add($"MapTrapIcon/{name}", () => Sprite.FromModel(name, new(256), () => Portraits.Of(library.Find<Template>(model)!.Build())));
         }

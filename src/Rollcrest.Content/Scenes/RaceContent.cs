@@ -31,6 +31,8 @@ static class RaceContent
                 Sakura_FX = Hang("Weather/Sakura"),
                 Snow_FX = Hang("Weather/Snow"),
                 Desert_FX = Hang("Weather/Desert"),
+                Looks = StageLooks.All,
+                Preview = StageLooks.Preview,
             });
         return new Node("Lights", sun, assist);
 

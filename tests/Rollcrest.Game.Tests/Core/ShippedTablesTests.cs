@@ -25,9 +25,13 @@ public sealed class ShippedTablesTests : IDisposable
             .. Data.TimeLimitedActivityBase.Entities.SelectMany(row => (int[])[row.item2Id, row.item4Id, row.item5Id, row.item6Id]),
         ];
         Assert.All(prizes, id => Assert.True(Data.GetItemById(id) is { itemType: not "bike" }, $"item {id}"));
-        Assert.Equal(
-            Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemID),
-            Data.bikeLevel.Entities.Select(row => row.bikeID));
+        var bikes = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemID).ToList();
+        Assert.All(Data.bikeLevel.Entities, level => Assert.True(bikes.Contains(level.bikeID),
+            $"tables/item.csv has no bike row with itemID {level.bikeID}, which level {level.level} of tables/bikeLevel.csv names."));
+        Assert.All(bikes, bike => Assert.True(Data.GetbikeLevelByBikeID(bike) is not null,
+            $"tables/bikeLevel.csv has no row with bikeID {bike}, the bike {Data.GetItemById(bike)!.itemName} of tables/item.csv."));
+        Assert.True(bikes.SequenceEqual(Data.bikeLevel.Entities.Select(row => row.bikeID)),
+            $"tables/bikeLevel.csv rides the bikes {string.Join(", ", Data.bikeLevel.Entities.Select(row => row.bikeID))}; tables/item.csv lists them as {string.Join(", ", bikes)}.");
     }
 
     [Fact]
@@ -36,23 +40,32 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(Data.SuitDataBase.Entities, suit => Assert.True(Texts.Has(suit.name), suit.name));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"texts/core.csv lacks the term \"{row.mapName}\"."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Assets.Template(row.mapName + "/Roads/Start_road") is not null,
-            $"Stage {row.mapId}: no map in Maps.Themes is named \"{row.mapName}\"."));
+            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named \"{row.mapName}\"."));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Embedded.In("art").Contains($"art/{row.mapIcon}.svg"),
+            $"Stage {row.mapId}: src/Rollcrest.Content/art/{row.mapIcon}.svg, the postcard of map {row.mapName}, is missing."));
         // A downloaded stage may name only these, so each must have its road.
         Assert.All(ResPath.LevelCharacteristicsRes.Keys, name => Assert.True(Assets.Template(name + ResPath.baseRoadStart) is not null,
-            $"ResPath.LevelCharacteristicsRes names \"{name}\", but no map in Maps.Themes is named so."));
+            $"LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs names \"{name}\", but no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named so."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.GetStageIconById(row.mapId, true) is not null,
-            $"Stage {row.mapId}: no map in Maps.Themes has the icon \"{row.mapIcon}\"."));
+            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs has the icon \"{row.mapIcon}\"."));
         // The new-map page explains the map's hazard under the map's icon name.
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapIcon), $"texts/result.csv lacks the term \"{row.mapIcon}\"."));
-        Assert.All(Data.ItemDataBase.Entities, row => Assert.True(Texts.Has(row.itemName) && row.itemType switch
+        Assert.All(Data.ItemDataBase.Entities, row => Assert.True(LanguagesWithout(row.itemName).Count == 0,
+            $"texts/items.csv lacks the term \"{row.itemName}\" in {string.Join(", ", LanguagesWithout(row.itemName))}: the name of item {row.itemID} in tables/item.csv."));
+        Assert.All(Data.ItemDataBase.Entities, row => Assert.True(row.itemType switch
         {
             "bike" or "rider" => Data.GetBikeRiderModelById(row.itemID) is not null,
             "mark" => Data.GetTyreModelById(row.itemID) is not null,
             "turbo" => Data.GetTurboModelById(row.itemID) is not null,
             _ => true,
-        }, row.itemName));
+        }, row.itemType == "bike"
+            ? $"Item {row.itemID} of tables/item.csv rides the bike \"{row.itemModel}\", but Bikes.All in src/Rollcrest.Content/Garage/Models/Bikes/Bikes.cs has no look of that name."
+            : $"Item {row.itemID} of tables/item.csv names the model \"{row.itemModel}\" (\"{row.itemModel1}\"), which no file in src/Rollcrest.Content/Garage/Models makes."));
         var sprites = Catalogue.Library.Names<Sprite>().ToHashSet();
         Assert.All(Data.ItemDataBase.Entities, row => Assert.Contains("SkinIcon/" + row.itemModel, sprites));
+        var riddenLooks = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemModel).ToHashSet();
+        Assert.All(ItemModels.BikeNames, look => Assert.True(riddenLooks.Contains(look),
+            $"Bikes.All has the look \"{look}\", but tables/item.csv has no bike row with that itemModel."));
         Assert.All(BuiltInTables.Load<AIName>().Entities, row => Assert.Contains("CountryIcon/icon_country_" + row.countryId.PadLeft(2, '0'), sprites));
     }
 
@@ -60,12 +73,65 @@ public sealed class ShippedTablesTests : IDisposable
     public void Every_contested_race_has_its_rivals_and_every_upgrade_its_end()
     {
         var races = Data.StageDataBase.Entities.SelectMany(row => Enumerable.Range(0, row.mapWinCount - 1).Select(wins => (row.mapId, wins)));
-        Assert.Empty(races.Except(Data.AILevel.Entities.Select(row => (row.stage, row.mapWin))));
-        Assert.All(Data.StageDataBase.Entities, row => Assert.Contains(Data.mapConfig.Entities, piece => piece.Fragment == row.mapRewardID));
+        var missing = races.Except(Data.AILevel.Entities.Select(row => (row.stage, row.mapWin))).ToList();
+        Assert.True(missing.Count == 0, "tables/AILevel.csv lacks the rows " + string.Join(", ", missing.Select(race => $"stage {race.Item1} mapWin {race.Item2}"))
+            + ": a stage has a row for every mapWin from 0 to its mapWinCount - 2.");
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.mapConfig.Entities.Any(piece => piece.Fragment == row.mapRewardID),
+            $"Stage {row.mapId}: tables/map.csv has no fragment {row.mapRewardID}, its mapRewardID."));
 
-        var top = Assert.Single(Data.LevelUp.Entities, row => row.speedLevelPrice == 0);
-        Assert.Equal((Data.bikeLevel.Entities.Sum(row => row.clickCount), 0, 0), (top.level, top.coinLevelprice, top.velocityPrice));
+        var speedLevels = Data.bikeLevel.Entities.Sum(row => row.clickCount);
+        var levels = Data.LevelUp.Entities.Select(row => row.level).ToList();
+        var unwritten = Enumerable.Range(1, speedLevels).Except(levels).ToList();
+        Assert.True(unwritten.Count == 0, $"tables/LevelUp.csv lacks the speed levels {string.Join(", ", unwritten)}: "
+            + $"the clickCount of tables/bikeLevel.csv adds up to {speedLevels}, so it has a row for each level from 1 to {speedLevels}.");
+        var unreached = levels.Where(level => level < 1 || level > speedLevels).ToList();
+        Assert.True(unreached.Count == 0, $"tables/LevelUp.csv has the speed levels {string.Join(", ", unreached)}, which no bike reaches: "
+            + $"the clickCount of tables/bikeLevel.csv adds up to {speedLevels}.");
+        Assert.True(levels.SequenceEqual(Enumerable.Range(1, speedLevels)), "tables/LevelUp.csv: the levels run 1, 2, 3 and so on, once each.");
+        // A card stops at its first row without a price: the speed card must reach the last bike, the other two may stop earlier.
+        var early = Data.LevelUp.Entities.Where(row => row.speedLevelPrice <= 0 && row.level != speedLevels).Select(row => row.level);
+        Assert.True(!early.Any(), $"tables/LevelUp.csv: give speed level {string.Join(", ", early)} a speedLevelPrice; only the last row, level {speedLevels}, has none.");
+        var top = Data.LevelUp.Entities.Find(row => row.level == speedLevels)!;
+        Assert.True((top.speedLevelPrice, top.coinLevelprice, top.velocityPrice) == (0, 0, 0),
+            $"tables/LevelUp.csv: the last row, level {speedLevels}, has speedLevelPrice, coinLevelprice and velocityPrice 0; "
+            + $"it has {top.speedLevelPrice}, {top.coinLevelprice} and {top.velocityPrice}.");
     }
+
+    [Fact]
+    public void Every_stage_has_a_look_of_its_own_and_every_map_a_stage()
+    {
+        var looks = ArtEnvironmentController.instance.Looks.Count;
+        var levelCount = GameConfig.instance.levelCount;
+        var stages = Data.StageDataBase.Entities.Max(row => row.mapId);
+        Assert.True(looks >= stages,
+            $"Stage {looks + 1} has no look: add its sky and light to StageLooks.All in src/Rollcrest.Content/Maps/StageLooks.cs, entry {looks + 1}.");
+        Assert.True(levelCount == looks, levelCount < looks
+            ? $"tables/basics.csv: raise levelCount from {levelCount} to {looks}, the number of StageLooks.All; stage {levelCount + 1} takes stage 1's look."
+            : $"tables/basics.csv: lower levelCount from {levelCount} to {looks}, the number of StageLooks.All, or add the looks of stages {looks + 1} to {levelCount}.");
+
+        var ridden = Data.StageDataBase.Entities.Select(row => row.mapName).ToHashSet();
+        Assert.All(MapNames(), map => Assert.True(ridden.Contains(map), $"No stage rides the map {map} of Themes in src/Rollcrest.Content/Maps/Maps.cs: give it a row in tables/stage.csv."));
+    }
+
+    [Fact]
+    public void No_two_bikes_and_no_two_maps_share_a_name_in_any_language()
+    {
+        var bikes = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemName);
+        var maps = MapNames();
+        var clashes = Texts.Languages.SelectMany(language => Clashes(bikes, language, "texts/items.csv").Concat(Clashes(maps, language, "texts/core.csv"))).ToList();
+        Assert.True(clashes.Count == 0, string.Join("\n", clashes));
+    }
+
+    static IEnumerable<string> Clashes(IEnumerable<string> terms, string language, string file) =>
+        terms.GroupBy(term => World.Current.Library.Texts.Find(term, language)?.Trim(), StringComparer.CurrentCultureIgnoreCase)
+            .Where(same => same.Key is not null && same.Count() > 1)
+            .Select(same => $"{file}: {string.Join(" and ", same)} are both \"{same.Key}\" in {language}.");
+
+    static List<string> LanguagesWithout(string term) => [.. Texts.Languages.Where(language => World.Current.Library.Texts.Find(term, language) is null)];
+
+    // Each map registers its roads under its name.
+    static List<string> MapNames() =>
+        [.. Catalogue.Library.Names<Template>().Where(path => path.EndsWith(ResPath.baseRoadStart, StringComparison.Ordinal)).Select(path => path[..^ResPath.baseRoadStart.Length]).Order()];
 
     [Fact]
     public void Every_bike_shows_the_top_speed_that_the_speed_card_reaches_with_it()

@@ -52,6 +52,21 @@ sealed class GaragePictures : Scenario
         Shot("bike-new");
     }
 
+    /// <summary>The bike list one upgrade before the last bike of the table, and the page that brings it, where its name is seen beside the others.</summary>
+    public void LastBike()
+    {
+        var levels = BuiltInTables.Load<bikeLevel>().Entities;
+        var before = levels[^2];
+        var game = Launch((Profile.PastTutorial with { Coins = 99999 }).With("CurrentSpeedLevel", levels.SkipLast(1).Sum(row => row.clickCount))
+            .With("CurrentBikeLevel", before.level).With("CurrentUseBikeId", before.bikeID));
+        game.Tap("BikeListBtn");
+        game.Wait(1);
+        Shot("bike-list-last");
+        game.Tap("BikeListUI/Panel/UpgradeSpeedBtn");
+        game.Wait(3);
+        Shot("bike-new-last");
+    }
+
     /// <summary>The lobby with the last bike of the table, so that a new bike is seen as a player sees it.</summary>
     public void FastestBike()
     {

@@ -129,7 +129,7 @@ sealed class RaceEndPictures : Scenario
     /// <summary>On every map, the moment that the orbit behind the result page brings a post of the finish arch between the camera and the rider.</summary>
     public void PastThePost()
     {
-        for (var stage = 1; stage <= 7; stage++)
+        foreach (var stage in BuiltInTables.Load<stage>().Entities.DistinctBy(row => row.mapName).Select(row => row.mapId))
         {
             var game = Race(Profile.PastTutorial with { Stage = stage, Wins = 1, Seed = stage });
             GameConfig.instance.UnlimitedAdRevive = 1;

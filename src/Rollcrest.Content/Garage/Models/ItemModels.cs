@@ -5,6 +5,9 @@ public static class ItemModels
 {
     const string Models = "PlayerChoose/";
 
+    /// <summary>The looks in <see cref="Bikes.All"/>, slowest first.</summary>
+    public static IEnumerable<string> BikeNames => Bikes.All.Select(bike => bike.Name);
+
     public static void Register(Library library)
     {
         foreach (var bike in Bikes.All)

@@ -2,6 +2,7 @@ namespace Rollcrest.Game;
 
 public sealed partial class GameData
 {
+    // With no levelCount there is nothing to fold the stage by; the looks have their own fallback for a number past their end.
     const int FallbackLook = 7;
     const float ShownSpeedPerUnit = 200;
 

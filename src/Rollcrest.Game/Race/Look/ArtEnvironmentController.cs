@@ -9,6 +9,14 @@ public class ArtEnvironmentController : Component
     public Node AssistLight = null!;
     public Node? Sakura_FX, Snow_FX, Desert_FX;
 
+    /// <summary>Entry n is the look of map number n (<see cref="GameData.getCurrentLevelByCountLevel"/>).</summary>
+    public IReadOnlyList<MapLook> Looks = [];
+
+    public MapLook Preview = null!;
+
+    // A downloaded basics table may count more looks than there are; such a number takes this one's.
+    const int FallbackLook = 4;
+
     Camera? Camera_Color;
 
     protected override void OnCreate()
@@ -17,9 +25,11 @@ public class ArtEnvironmentController : Component
         instance = this;
     }
 
-    public void setColor() => Apply(MapLook.Of(GameData.Instance.getCurrentLevelByCountLevel()), assisted: false);
+    public void setColor() => Apply(LookOf(GameData.Instance.getCurrentLevelByCountLevel()), assisted: false);
 
-    public void ShopColorSet() => Apply(MapLook.Preview, assisted: true);
+    public void ShopColorSet() => Apply(Preview, assisted: true);
+
+    MapLook LookOf(int map) => Looks.ElementAtOrDefault(map - 1) ?? Looks[FallbackLook - 1];
 
     void Apply(MapLook look, bool assisted)
     {
