@@ -106,4 +106,62 @@ public class LobbyTapTests
         game.Tap(new Vector2(x, y));
         Assert.Equal((true, Stamina - 1), (IsRacing, StaminaSystem.Instance.CurStaminaAmount));
     }
+
+    /// <summary>
+    /// Each row is the buttons a player taps in turn, the last of which closes a page onto the lobby, and where the player then aims
+    /// late: at named buttons of the pages on the way, and with "*" at every control of the page that closes.
+    /// </summary>
+    [Theory]
+    [InlineData("SettingBtn CloseBtn", "*")]
+    [InlineData("SettingBtn GDPRBtn AcceptBtn", "LanguageBtn SoundSwitchBtn VibrateSwitchBtn *")]
+    [InlineData("QuestBtn CloseBtn", "*")]
+    [InlineData("MoreBtn SignBtn SignManager/CloseBtn", "*")]
+    [InlineData("MoreBtn AlbumBtn panel/CloseBtn", "*")]
+    [InlineData("MoreBtn ActivityBtn FestivaIActivityUI/Panel/CloseBtn", "*", 2)]
+    [InlineData("ShopBtn ShopReturnBtn", "*")]
+    [InlineData("BikeListBtn BikeListUI/Panel/CloseBtn", "*")]
+    [InlineData("ExchangeGoldBtn CloseBtn", "*")]
+    [InlineData("WelfareBtn CloseBtn", "*")]
+    [InlineData("UpgradeVelocityBtn CoinSiteUI/Panel/CloseBtn", "*")]
+    [InlineData("UpgradeSpeedBtn GetNow", "*", 1, 3, 1000)]
+    [InlineData("StartBtn UIGetStaminaPage/CloseBtn StaminaPushUI/CloseBtn", "*", 1, 2, 100, 0)]
+    public void ATapWhereAClosedPageWasStartsNothingForAMoment(string taps, string aims, int wins = 1, int speedLevel = 2, int coins = 100,
+        int stamina = Stamina)
+    {
+        using var game = TestGame.Launch((Player with { Wins = wins, Coins = coins, Stamina = stamina }).With("CurrentSpeedLevel", speedLevel)
+            .With("LastSignTimeTicks", "0"));
+        var steps = taps.Split(' ');
+        var lobby = game.Tappable().ToHashSet();
+        List<Vector2> aimedAt = [];
+        foreach (var (i, step) in steps.Index())
+        {
+            // As a person does, let each page come to rest before aiming at it.
+            game.WaitUntil(() => game.CanTap(step), 4);
+            game.Wait(0.5f);
+            foreach (var aim in aims.Split(' ').Where(aim => aim != "*" && game.CanTap(aim))) aimedAt.Add(game.Widget(aim).CanvasRect.Centre);
+            if (i == steps.Length - 1 && aims.Contains('*')) aimedAt.AddRange(game.Tappable().Where(control => !lobby.Contains(control)).Select(Centre));
+            game.Tap(step);
+        }
+        Assert.NotEmpty(aimedAt);
+
+        // Counted from the close, which is heard as the finger lifts: the tap's last two frames are past it.
+        var closed = game.World.RealSeconds - 2f / Time.TicksPerSecond;
+        foreach (var (i, late) in new[] { 0.1f, 0.2f, 0.35f, 0.5f, 0.65f, 0.8f }.Index())
+        {
+            WaitUntil(closed + late);
+            game.Tap(aimedAt[i % aimedAt.Count]);
+            Assert.False(ReachedTheStart(game), $"A tap {late} s after the page closed, at {aimedAt[i % aimedAt.Count]}, reached the start.");
+        }
+        Assert.Equal(stamina, StaminaSystem.Instance.CurStaminaAmount);
+        Assert.True(IsLobbyBare);
+
+        // A second after, the lobby is the player's again.
+        WaitUntil(closed + 1);
+        game.Tap(TestGame.Centre);
+        Assert.True(ReachedTheStart(game));
+
+        void WaitUntil(double seconds) => game.Step(Math.Max(0, (int)Math.Ceiling((seconds - game.World.RealSeconds) * Time.TicksPerSecond)));
+    }
+
+    static Vector2 Centre(Node node) => node.CanvasRect.Centre;
 }
