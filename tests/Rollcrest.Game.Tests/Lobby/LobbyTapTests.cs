@@ -163,5 +163,64 @@ public class LobbyTapTests
         void WaitUntil(double seconds) => game.Step(Math.Max(0, (int)Math.Ceiling((seconds - game.World.RealSeconds) * Time.TicksPerSecond)));
     }
 
+    /// <summary>
+    /// A finger already on its way when the lobby changes beneath it: what it lands on takes the tap and does nothing with it, no race,
+    /// no page, no payment, no video; a moment later that place works again.
+    /// </summary>
+    [Theory]
+    [InlineData("the lobby glides in")]
+    [InlineData("the menu folds out")]
+    [InlineData("the daily gift comes with the new day")]
+    [InlineData("coins arrive for an upgrade")]
+    [InlineData("an upgrade is offered for a video")]
+    public void ATapAsTheLobbyChangesUnderTheFingerDoesNothing(string change)
+    {
+        using var game = change == "the lobby glides in" ? TestGame.Start(Player) : TestGame.Launch(Player.With("VIPWelfareTodayFlag", "03/10/2027 11:00:00"));
+        var (aim, late) = Change(game, change);
+        var (stamina, coins) = (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins);
+        game.Step((int)(late * Time.TicksPerSecond));
+        game.Tap(aim);
+        game.Wait(0.3f);
+        Assert.False(IsRacing || game.Phone.Video.IsBusy, $"A tap at {aim} as {change} started a race or a video.");
+        Assert.Equal((stamina, coins), (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins));
+        Assert.True(IsLobbyBare);
+
+        game.Wait(1);
+        Assert.NotNull(PointerRouter.ControlAt(aim));
+    }
+
+    /// <summary>Makes the change, and says where the finger lands and how many seconds after the change began.</summary>
+    static (Vector2 Aim, float Late) Change(TestGame game, string change)
+    {
+        switch (change)
+        {
+            case "the lobby glides in":
+                game.WaitUntil(() => game.World.SceneName == "MainScene" && UIManager.Instance?.MainUI is not null, 30, realTime: true);
+                // Where the settings button stands once the lobby is in, which a returning player knows.
+                return (new(79, 1138), 0.2f);
+            case "the menu folds out":
+                game.Tap("MoreBtn");
+                // The album entry comes to rest at the foot of the menu.
+                var menu = game.Widget("FoldOut").CanvasRect;
+                return (new(menu.Centre.X, menu.Min.Y + 84), 0);
+            case "the daily gift comes with the new day":
+                Assert.False(game.IsShowing("WelfareBtn"));
+                game.Clock.Advance(TimeSpan.FromHours(14));
+                game.WaitUntil(() => game.IsShowing("WelfareBtn"), 2);
+                return (game.Widget("WelfareBtn").CanvasRect.Centre, 0.1f);
+            case "coins arrive for an upgrade":
+                var card = game.Widget("UpgradeVelocityBtn");
+                Assert.True(card.Get<UpgradeCard>().ShowsTooDear);
+                Hub.UpdateCoinsUI(200, false);
+                game.WaitUntil(() => !card.Get<UpgradeCard>().ShowsTooDear, 2);
+                return (card.CanvasRect.Centre, 0.1f);
+            default:
+                var offered = game.Widget("UpgradeVelocityBtn");
+                Hub.curADType = EnumUpgradeType.velocityChangeLerp;
+                game.WaitUntil(() => offered.Get<UpgradeCard>().ShowsVideo, 2);
+                return (offered.CanvasRect.Centre, 0.1f);
+        }
+    }
+
     static Vector2 Centre(Node node) => node.CanvasRect.Centre;
 }
