@@ -50,6 +50,16 @@ public static partial class Kit
         return node.With(new Button());
     }
 
+    /// <summary>
+    /// Makes a picture or a text take the taps on it: they work the button that it belongs to, if any, and never the lobby beneath,
+    /// where a tap starts a race.
+    /// </summary>
+    public static Node Solid(this Node node)
+    {
+        node.Get<Graphic>().BlocksClicks = true;
+        return node;
+    }
+
     /// <summary>Holds the labels "Text" and "Placeholder".</summary>
     public static Node TextField(string name, float width, float height = 80, float fontSize = 32)
     {

@@ -14,17 +14,18 @@ static class Counters
         hub.DiamondUI = Money("DiamondUI", Kit.Icon("DiamondIcon", Art.Diamond, 70), throbPeriod: 0.08f).FromTop(Down, Step + 10),
         hub.StaminaUI = Stamina().FromTop(Down, -Step + 10));
 
-    static Node Money(string name, Node icon, float throbPeriod) => Kit.Plate(name, Width, Height, Backing, radius: 28).Holding(
+    // A counter is a thing of its own: a tap on it starts no race.
+    static Node Money(string name, Node icon, float throbPeriod) => Kit.Plate(name, Width, Height, Backing, radius: 28).Solid().Holding(
         Kit.Title("Text", 32, 132).At(20, 0).With(new RollingNumber(throbPeriod)),
-        icon.FromLeft(14));
+        icon.Solid().FromLeft(14));
 
     /// <summary>Drawn a quarter larger and scaled down, since it swells to full size when a race is paid.</summary>
     static Node Stamina() => Kit.Box("StaminaUI", Width * 1.25f, Height * 1.25f,
-        Kit.Plate("Image", Width * 1.25f, Height * 1.25f, Backing, radius: 35),
+        Kit.Plate("Image", Width * 1.25f, Height * 1.25f, Backing, radius: 35).Solid(),
         Kit.Plate("Process", 209, 54, Palette.Green, radius: 27).Pivoted(0, 0.5f).FromLeft(28),
         Kit.Title("StaminaInfo", 40, 170).At(20, 0),
-        Kit.Icon("Icon", Art.Stamina, 94).FromLeft(20),
-        Kit.Title("RecoverRefreshTime", 30, 160).At(20, -54))
+        Kit.Icon("Icon", Art.Stamina, 94).Solid().FromLeft(20),
+        Kit.Title("RecoverRefreshTime", 30, 160).Solid().At(20, -54))
         .Scaled(0.8f)
         .With(bar => new StaminaUI
         {

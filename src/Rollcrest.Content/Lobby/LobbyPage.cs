@@ -20,7 +20,7 @@ static class LobbyPage
                 Entrance.Timed("DesenoDiscount", "price-tag", Palette.Yellow).InRow(4, Side).OnClick(() => hub.OnDiscountActivePush(false)),
                 Entrance.Timed("DesenoSuit", "jacket", Palette.Pink).InRow(5, Side).OnClick(hub.OpenSuitActivityUI),
                 Entrance.Build("WelfareBtn", "diamond-pile", "lobby.gift", Palette.Teal).InRow(3, Side).OnClick(hub.OpenVIPWelfareUI).Hidden(),
-                Kit.Layer("UpgradeBg", UpgradeCards.Panel(hub))),
+                Kit.Layer("UpgradeBg", UpgradeCards.Backing(), UpgradeCards.Panel(hub))),
             GarageGuide(hub));
         canvas.Holding(page);
 
@@ -67,7 +67,7 @@ static class LobbyPage
         const float Width = 140, Height = 420;
         var events = new ActivityButton();
         var content = Kit.Layer("Content",
-            Kit.Plate("Tray", Width, Height, Palette.Ink.WithAlpha(0.55f), radius: 30).Filling(4),
+            Kit.Plate("Tray", Width, Height, Palette.Ink.WithAlpha(0.55f), radius: 30).Solid().Filling(4),
             Entrance.Build("SignBtn", "calendar", "lobby.signIn", Palette.Green).FromTop(68).OnClick(hub.OnClickSignBtn),
             Entrance.Build("ActivityBtn", "party", "lobby.events", Palette.Orange).FromTop(202)
                 .Hinting(events, EnumRedPointTipsType.activity).OnClick(events.OnClickBtn),

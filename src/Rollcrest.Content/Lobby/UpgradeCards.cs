@@ -2,7 +2,8 @@ namespace Rollcrest.Content;
 
 static class UpgradeCards
 {
-    const float Width = 226, Height = 296, Step = 238, Rise = 24 + Height / 2, PipY = -62;
+    const float Width = 226, Height = 296, Step = 238, Rise = 24 + Height / 2, PipY = -62, LevelTab = 40, LevelTabY = Height / 2 - 4;
+    const float LevelTabTop = LevelTabY + LevelTab / 2;
 
     static readonly Colour ShallowGreen = 0x2FD3A6;
 
@@ -32,6 +33,13 @@ static class UpgradeCards
         return hub.UpgradePanel = Kit.Box("UpgradePanel", Canvas.Width, Height, speed, velocity, coins).FromBottom(Rise);
     }
 
+    /// <summary>
+    /// Lies under the cards and takes the taps between them, beside them, on their level tabs and below them, however far a notch
+    /// lifts them: a finger that misses a card was aimed at it, not at the race.
+    /// </summary>
+    public static Node Backing() => Kit.Box("CardsBacking", Canvas.Width, Canvas.Height / 2).Pivoted(0.5f, 1).FromBottom(Rise + LevelTabTop)
+        .With(new Image { Colour = Colour.Clear });
+
     public static Node Speed() => Card("UpgradeSpeedBtn", "gauge", "SpeedText", ShallowGreen)
         .Holding(Pips("LevleBgProgress", Palette.Ink.WithAlpha(0.45f)), Pips("LevleProgress", 0xFFF06A));
 
@@ -39,8 +47,8 @@ static class UpgradeCards
         Kit.Picture("Glow", Skin.Glow, 190, 170, Colour.White.WithAlpha(0.6f)).At(0, 66),
         Kit.Icon("Icon", Art.Named(icon), 104).At(0, 68),
         Kit.Box("Arrows", 0, 0, Kit.Icon("Arrow", Art.Named("arrow-up"), 46)).At(78, 62).With(new Animator(ArrowClips)),
-        Kit.Plate("LevelPill", 116, 40, Palette.Ink).At(0, Height / 2 - 4),
-        Kit.Title("LevelText", 27, 104).At(0, Height / 2 - 4),
+        Kit.Plate("LevelPill", 116, LevelTab, Palette.Ink).At(0, LevelTabY),
+        Kit.Title("LevelText", 27, 104).At(0, LevelTabY),
         Kit.Title(effectLabel, 26, Width - 24).Sized(Width - 24, 72).At(0, -14),
         Kit.Plate("PricePill", Width - 32, 52, Palette.Ink.WithAlpha(0.9f)).At(0, -101),
         Kit.Title("NeedCoinText", 32, 124).At(14, -101).Holding(Kit.Icon("CoinIcon", Art.Coin, 42).At(-83, 0)),

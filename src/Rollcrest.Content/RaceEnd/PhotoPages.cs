@@ -37,7 +37,7 @@ static class PhotoPages
 
         var backdrop = Kit.Dimmer("bg").With(new Button { ShowsState = false }).OnClick(rules.ClosePhoto);
         var page = Kit.Dimmer("CaptureAlbum", Panel(rules), backdrop, rules.frame, rules.savebtn, notice.FromBottom(270)).Hidden().With(rules);
-        page["panel/CloseBtn"].OnClick(() => page.Active = false);
+        page["panel/CloseBtn"].OnClick(rules.Close);
         canvas.Holding(page);
     }
 

@@ -32,12 +32,20 @@ public sealed class PointerRouter
     /// <summary>The control that a tap at this point would reach.</summary>
     public static Control? ControlAt(Vector2 point)
     {
-        if (World.Current.PointerRouter.IsGuarded(point)) return null;
-        for (var node = HitTest(point)?.Node; node is not null; node = node.Parent)
+        var hit = HitTest(point)?.Node;
+        if (hit is not null && World.Current.PointerRouter.IsGuarded(point) && !IsSystem(hit)) return null;
+        for (var node = hit; node is not null; node = node.Parent)
         {
             if (node.TryGet<Control>() is { Enabled: true } control) return control;
         }
         return null;
+    }
+
+    /// <summary>The phone's own cards, such as a video, stand above the game and apart from its guards, whose time stands still while they show.</summary>
+    static bool IsSystem(Node node)
+    {
+        while (node.Parent is { } parent) node = parent;
+        return node == World.Current.SystemCanvas;
     }
 
     /// <summary>

@@ -8,8 +8,30 @@ public static class WidgetShortcuts
 
     public static Node OnClick(this Node node, Action action) => node.Tweak<Button>(button => button.Clicked.Add(action));
 
-    /// <summary>Keeps taps in the widget's present rectangle from reaching anything for a while; see <see cref="PointerRouter.Guard"/>.</summary>
-    public static void GuardTaps(this Node node, float seconds) => World.Current.PointerRouter.Guard(node.CanvasRect, seconds);
+    /// <summary>
+    /// Keeps taps on what the widget shows now, with all that shows within it, such as a close button on a panel's corner, from
+    /// reaching anything for a while; see <see cref="PointerRouter.Guard"/>. A widget that shows nothing guards nothing.
+    /// </summary>
+    public static void GuardTaps(this Node node, float seconds)
+    {
+        if (node.DrawnArea() is { } area) World.Current.PointerRouter.Guard(area, seconds);
+    }
+
+    /// <summary>
+    /// On the canvas, the smallest rectangle that holds every graphic showing in the widget or within it, a clip mask's own rectangle
+    /// standing for all that it holds; null when nothing shows.
+    /// </summary>
+    public static Rect? DrawnArea(this Node node)
+    {
+        if (!node.ActiveInScene) return null;
+        if (node.TryGet<ClipMask>() is { Enabled: true }) return node.CanvasRect;
+        var area = node.TryGet<Graphic>() is { Enabled: true } ? node.CanvasRect : (Rect?)null;
+        foreach (var child in node.Children)
+        {
+            if (child.DrawnArea() is { } part) area = area?.Union(part) ?? part;
+        }
+        return area;
+    }
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.Value(graphic, () => graphic.Alpha, v => graphic.Alpha = v, alpha, seconds);

@@ -54,6 +54,7 @@ public sealed class SettingsPageTests
         game.TapThrough("SettingBtn", "GDPRBtn", "PolicyBtn", "Toggle1", "AcceptBtn", "OptionsBtn", "AgainBtn", "Toggle1", "Toggle2");
         Assert.Equal((opened, false, false), (pages.Count, Prefs.Has("GDPR_Accepted"), game.CanTap("PlayBtn")));
         game.TapThrough("Toggle3", "PlayBtn");
+        game.Wait(PageMotion.LateTapSeconds);
         Assert.Equal((1, true), (Prefs.GetInt("GDPR_Accepted"), game.CanTap("SettingBtn")));
     }
 }

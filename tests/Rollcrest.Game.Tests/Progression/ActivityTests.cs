@@ -128,6 +128,8 @@ public class ActivityTests
         game.Wait(4);
         Assert.False(game.CanTap("StartBtn") || game.IsShowing("AdGetBtn"));
         game.Wait(1.5f);
+        Assert.False(game.IsShowing("FestivaIActivityUI"));
+        game.Wait(PageMotion.LateTapSeconds);
         Assert.True(game.CanTap("StartBtn"));
     }
 
@@ -365,6 +367,7 @@ public class ActivityTests
     static void ReturnToRally(TestGame game, TimeSpan after)
     {
         game.Relaunch(after);
-        for (; !game.CanTap("RewardBtn"); game.Wait(1)) game.Tap("CloseBtn");
+        // The next page waits until the lobby takes taps again, a moment after the last one closed.
+        for (; !game.CanTap("RewardBtn"); game.Wait(2)) game.Tap("CloseBtn");
     }
 }

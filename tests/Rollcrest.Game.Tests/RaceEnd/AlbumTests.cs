@@ -38,6 +38,7 @@ public class AlbumTests
             Assert.True(TestGame.Gap(game.Widget("PhotoCloseBtn"), game.Widget("panel/CloseBtn")) > 0);
             game.Tap("PhotoCloseBtn");
             game.Tap("CloseBtn");
+            game.Wait(PageMotion.LateTapSeconds);
         }
         Assert.Equal([shot, shot], Directory.GetFiles(Path.Combine(game.DataFolder, "Gallery")).Select(File.ReadAllBytes));
     }

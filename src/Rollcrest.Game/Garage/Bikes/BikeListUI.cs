@@ -26,7 +26,7 @@ public sealed class BikeListUI : Component
         PlayerAvatar.Refresh();
         FEventSDK.LogClickEvent("chooseBike");
         Hub.RefreshUpgradeBtnState();
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 
     protected override void OnCreate()

@@ -98,7 +98,7 @@ public sealed class SkinDiscountUI : OfferPage
         Hub.OnShowDesenoDiscount();
         Hub.GoToShop(itemId);
         FEventSDK.LogEvent(eventName);
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 
     void Close()

@@ -50,7 +50,7 @@ public sealed class SuitActivityUI : OfferPage
     public void OnReturnBtn()
     {
         CancelTimers();
-        Node.Destroy();
+        Node.CloseAtOnce();
         Hub.isSuitTryClickContiune = true;
         if (Hub.IsHavaSuitSkin()) Data.SuiActivityEDate = 0;
         Hub.OpenSuitActivityEntrance();
@@ -79,7 +79,6 @@ public sealed class SuitActivityUI : OfferPage
     {
         desunoDiscountText.Text = Countdown.Until(Data.SuiActivityEDate);
         if (Utility.GetNowTime() < Data.SuiActivityEDate && !Hub.IsHavaSuitSkin()) return;
-        Node.GuardLateTaps();
         OnReturnBtn();
     }
 

@@ -13,7 +13,7 @@ public abstract class TrialPage : OfferPage
     public void OnNOTHANKSBtn()
     {
         Hub.isTryClickContiune = true;
-        Node.Destroy();
+        Node.CloseAtOnce();
         LeaveShowroom();
         PlayerController.instance.toggleAudio();
     }

@@ -69,6 +69,7 @@ public sealed partial class ShopUI : Component
         Hub.RefreshIconStatus();
         Hub.MainUI.Active = Hub.CoinsUI.Active = Hub.StaminaUI.Active = true;
         Hub.InvokeTimingRefreshUpgradeBtnState();
+        Node.GuardLateTaps();
         Node.Active = false;
     }
 

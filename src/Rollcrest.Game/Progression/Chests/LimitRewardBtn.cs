@@ -24,7 +24,8 @@ public sealed class LimitRewardBtn : Component
     public void close()
     {
         FEventSDK.LogClickEvent("giftBoxClose");
-        Node.Destroy();
+        // It waits over the upgrade cards, whose price a late tap would otherwise pay.
+        Node.CloseAtOnce();
     }
 
     protected override void OnCreate() => instance = instance.Exists() ? instance : this;
@@ -43,8 +44,6 @@ public sealed class LimitRewardBtn : Component
     {
         bar.Fill = fillAmount -= 1f / 60;
         if (bar.Fill > 0) return;
-        // It waits over the upgrade cards, whose price a late tap would otherwise pay.
-        Node.GuardLateTaps();
         close();
     }
 

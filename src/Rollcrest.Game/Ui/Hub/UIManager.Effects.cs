@@ -29,6 +29,10 @@ public partial class UIManager
         // A widget caught in mid-glide would otherwise come to rest where it was caught.
         var rest = glides.TryGetValue(el, out var glide) && glide.Move.IsAlive ? glide.Home : el.LocalPosition;
         glide.Move?.Kill();
+
+        // Where it comes to rest takes no tap until it is there: a finger aimed at it must not start a race.
+        el.LocalPosition = rest;
+        el.GuardTaps(t);
         el.LocalPosition = rest + vec;
         glides[el] = (el.MoveLocalTo(rest, t), rest);
     }

@@ -15,7 +15,7 @@ public partial class UIManager
     {
         if (DiscountEntrance is not { Active: false } entrance || Utility.GetNowTime() >= Data.DiscountActivityEDate) return;
         Every(0, 1, ActivityCountdown);
-        entrance.Active = true;
+        ShowEntrance(entrance, true);
     }
 
     static bool IsDiscountOffered => IsDiscountOpen && Data.GetActivityById(DiscountActivity) is { } activity && Utility.VersionCheck(activity.version);
@@ -44,7 +44,7 @@ public partial class UIManager
             Data.isSAEDCountdown = true;
             Every(0, 1, SuitActivityCountdown);
         }
-        entrance.Active = IsSuitOfferOpen;
+        ShowEntrance(entrance, IsSuitOfferOpen);
     }
 
     public bool IsHavaSuitSkin() => Data.SuitActivity.Entities.All(piece => Data.HaveSkinList.Contains(piece.itemId));
@@ -78,6 +78,15 @@ public partial class UIManager
         CancelTimer(nameof(SuitActivityCountdown));
         Data.isSAEDCountdown = false;
         Retire(SuitEntrance);
+    }
+
+    /// <summary>An entrance that comes or goes under a finger leaves its place dead for a moment, since the start button lies under it.</summary>
+    static void ShowEntrance(Node entrance, bool show)
+    {
+        if (entrance.Active == show) return;
+        if (!show && entrance.ActiveInScene) entrance.GuardLateTaps();
+        entrance.Active = show;
+        if (show && entrance.ActiveInScene) entrance.GuardLateTaps();
     }
 
     /// <summary>The start button lies under every entrance.</summary>

@@ -6,12 +6,7 @@ public partial class UIManager
 
     public void OpenVIPWelfareUI() => VIPWelfareUIPrefab.Spawn(Node);
 
-    public void RefreshWelfareEntrance()
-    {
-        var entrance = MainUI["Panel/WelfareBtn"];
-        if (entrance.ActiveInScene && !VIPWelfareUI.IsDue) entrance.GuardLateTaps();
-        entrance.Active = VIPWelfareUI.IsDue;
-    }
+    public void RefreshWelfareEntrance() => ShowEntrance(MainUI["Panel/WelfareBtn"], VIPWelfareUI.IsDue);
 
     /// <summary>The sale opens once, when the player first reaches the lobby beyond stage 1.</summary>
     bool StartDiscount()

@@ -49,6 +49,12 @@ public sealed class CaptureAlbum : Component
         FEventSDK.LogClickEvent("openAlbum");
     }
 
+    public void Close()
+    {
+        Node.GuardLateTaps();
+        Node.Active = false;
+    }
+
     public void OnTab1() => ShowTab(0);
 
     public void OnTab2()

@@ -87,6 +87,9 @@ public sealed class UpgradeCard : Component
 
     void Dress(bool video, bool arrows, Colour price)
     {
+        // A card that turns into another offer under a finger takes no tap for a moment: a tap meant to pay coins must not play a
+        // video, nor one meant for a free video pay coins.
+        if (Node.ActiveInScene && (video != ShowsVideo || price == TooDear != ShowsTooDear)) Node.GuardLateTaps();
         Node.Get<Image>().Sprite = video ? VideoBackground : NormalBackground;
         Node.Get<Button>().Interactable = true;
         Node["AdTryLabel"].Active = video;

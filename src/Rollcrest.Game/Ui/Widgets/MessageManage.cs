@@ -5,5 +5,5 @@ public sealed class MessageManage : Component
 {
     public void SetMessage(string message) => Node["MessageText"].Label().Text = message;
 
-    public void OnClose() => Node.Destroy();
+    public void OnClose() => Node.CloseAtOnce();
 }

@@ -41,6 +41,8 @@ public sealed class UIMoreBtn : MainUIButton
         }
         parent.Active = true;
         scrollViewContent.LocalPosition = Vector3.Zero;
+        // Until the entries are in their places, a tap meant for one of them must not start a race.
+        World.Current.PointerRouter.Guard(parent.CanvasRect, FoldSeconds);
         Fold(EnumMoreBtnState.more, moreIcon, scrollView.Size.Y);
         After(autoSwitchInterval, AutoSwitch);
         ReportExposure();

@@ -28,7 +28,7 @@ public sealed partial class FestivaIActivityUI
         {
             UIManager.Instance.OpenQuestPopBox();
             if (IsGarageShowing) ShopUI.m_Instance.OnShopReturnBtn();
-            Node.Destroy();
+            Node.CloseAtOnce();
             return;
         }
         if (fa.redirect == redirect.quest) PayDiamonds();

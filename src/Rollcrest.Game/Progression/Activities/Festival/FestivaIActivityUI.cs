@@ -42,7 +42,7 @@ public sealed partial class FestivaIActivityUI : Component
     static string InLanguage(string cn, string en, string jp, string br, string kr) =>
         Data.CurrentLanguage switch { "EN" => en, "JP" => jp, "BR" => br, "KR" => kr, _ => cn };
 
-    void GiveUp() => Node.Destroy();
+    void GiveUp() => Node.CloseAtOnce();
 
     Routine DownloadBanner()
     {

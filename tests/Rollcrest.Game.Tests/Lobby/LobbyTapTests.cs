@@ -1,0 +1,226 @@
+namespace Rollcrest.Game.Tests;
+
+/// <summary>Only the open lobby starts a race: a tap on anything the player sees as a thing of its own, or on where a page just was, starts none.</summary>
+public class LobbyTapTests
+{
+    const int Stamina = 5;
+
+    static readonly Profile Player = Profile.PastTutorial with { Stamina = Stamina };
+
+    static UIManager Hub => UIManager.Instance;
+
+    static bool IsRacing => GameManager.instance.gameState == GameState.playing;
+
+    /// <summary>What a tap on the start area does: a race, or with no stamina left the page that offers more.</summary>
+    static bool ReachedTheStart(TestGame game) => IsRacing || game.IsShowing("UIGetStaminaPage");
+
+    /// <summary>Nothing on top where the rider stands: no page was opened.</summary>
+    static bool IsLobbyBare => PointerRouter.HitTest(TestGame.Centre)?.Node == Hub.MainUI["StartBtn"];
+
+    /// <summary>Where a person aims at a thing: its middle, and just inside the middle of each edge.</summary>
+    static Vector2[] MiddleAndEdges(Rect rect)
+    {
+        const float Inside = 3;
+        var (low, high, middle) = (rect.Min + new Vector2(Inside), rect.Max - new Vector2(Inside), rect.Centre);
+        return [middle, new(low.X, middle.Y), new(high.X, middle.Y), new(middle.X, low.Y), new(middle.X, high.Y)];
+    }
+
+    [Theory]
+    [InlineData("StaminaUI")]
+    [InlineData("CoinsUI")]
+    [InlineData("DiamondUI")]
+    [InlineData("LevelPlane")]
+    [InlineData("NameInputField")]
+    public void ACounterOrPanelTakesItsTapAndStartsNothing(string thing)
+    {
+        using var game = TestGame.Launch(Player with { Stage = 2, Wins = 1 });
+        var coins = GameData.Instance.coins;
+        foreach (var point in MiddleAndEdges(game.Widget(thing).CanvasRect))
+        {
+            game.Tap(point);
+            game.Wait(0.3f);
+            Assert.False(IsRacing, $"A tap on {thing} at {point} started a race.");
+        }
+        Assert.Equal((Stamina, coins), (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins));
+        Assert.True(IsLobbyBare);
+    }
+
+    [Fact]
+    public void TheGapsAroundTheUpgradeCardsStartNothing()
+    {
+        using var game = TestGame.Launch(Player);
+        var (speed, velocity, coins) = (Card("UpgradeSpeedBtn"), Card("UpgradeVelocityBtn"), Card("UpgradeCoinBonusBtn"));
+        var middle = velocity.Centre.Y;
+        Vector2[] gaps =
+        [
+            new((speed.Max.X + velocity.Min.X) / 2, middle),
+            new((velocity.Max.X + coins.Min.X) / 2, middle),
+            new(speed.Min.X / 2, middle),
+            new((coins.Max.X + Canvas.Width) / 2, middle),
+            new(velocity.Centre.X, velocity.Min.Y / 2),
+            new(speed.Centre.X, speed.Max.Y + 8), // the level tab stands above the card's edge
+        ];
+        var money = GameData.Instance.coins;
+        foreach (var gap in gaps)
+        {
+            game.Tap(gap);
+            game.Wait(0.3f);
+            Assert.False(IsRacing, $"A tap at {gap} started a race.");
+        }
+        Assert.Equal((Stamina, money), (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins));
+        Assert.True(IsLobbyBare);
+
+        Rect Card(string name) => game.Widget(name).CanvasRect;
+    }
+
+    /// <summary>A caption hangs below its button and a red point over its corner: a tap there is meant for the button.</summary>
+    [Theory]
+    [InlineData("SettingBtn", "OptionsUI")]
+    [InlineData("QuestBtn", "QuestUI")]
+    [InlineData("BikeListBtn", "BikeListUI")]
+    [InlineData("DesenoDiscount", "SkinDiscountUI")]
+    public void ATapOnAnEntrancesCaptionOpensTheEntrance(string entrance, string page)
+    {
+        using var game = TestGame.Launch(Player.With("DiscountActivityEDate", 0));
+        GameData.Instance.DiscountActivityEDate = (int)Utility.GetNowTime() + 3600;
+        Hub.OnShowDesenoDiscount();
+        game.Wait(1);
+        var caption = game.Widget(entrance).Children.First(child => child.Name is "Text" or "DesenoText").CanvasRect;
+        var button = game.Widget(entrance).CanvasRect;
+
+        game.Tap(new Vector2(caption.Centre.X, (caption.Min.Y + button.Min.Y) / 2));
+        game.WaitUntil(() => game.IsShowing(page) || game.IsShowing(page + "(Clone)"), 2);
+        Assert.Equal((false, Stamina), (IsRacing, StaminaSystem.Instance.CurStaminaAmount));
+    }
+
+    [Theory]
+    [InlineData(375, 667)]
+    [InlineData(375, 432)] // on "TAP TO RACE"
+    [InlineData(375, 376)] // on the hint below it
+    [InlineData(375, 900)]
+    [InlineData(120, 560)]
+    [InlineData(630, 560)]
+    public void ATapOnTheOpenLobbyStartsARace(float x, float y)
+    {
+        using var game = TestGame.Launch(Player);
+        game.Tap(new Vector2(x, y));
+        Assert.Equal((true, Stamina - 1), (IsRacing, StaminaSystem.Instance.CurStaminaAmount));
+    }
+
+    /// <summary>
+    /// Each row is the buttons a player taps in turn, the last of which closes a page onto the lobby, and where the player then aims
+    /// late: at named buttons of the pages on the way, and with "*" at every control of the page that closes.
+    /// </summary>
+    [Theory]
+    [InlineData("SettingBtn CloseBtn", "*")]
+    [InlineData("SettingBtn GDPRBtn AcceptBtn", "LanguageBtn SoundSwitchBtn VibrateSwitchBtn *")]
+    [InlineData("QuestBtn CloseBtn", "*")]
+    [InlineData("MoreBtn SignBtn SignManager/CloseBtn", "*")]
+    [InlineData("MoreBtn AlbumBtn panel/CloseBtn", "*")]
+    [InlineData("MoreBtn ActivityBtn FestivaIActivityUI/Panel/CloseBtn", "*", 2)]
+    [InlineData("ShopBtn ShopReturnBtn", "*")]
+    [InlineData("BikeListBtn BikeListUI/Panel/CloseBtn", "*")]
+    [InlineData("ExchangeGoldBtn CloseBtn", "*")]
+    [InlineData("WelfareBtn CloseBtn", "*")]
+    [InlineData("UpgradeVelocityBtn CoinSiteUI/Panel/CloseBtn", "*")]
+    [InlineData("UpgradeSpeedBtn GetNow", "*", 1, 3, 1000)]
+    [InlineData("StartBtn UIGetStaminaPage/CloseBtn StaminaPushUI/CloseBtn", "*", 1, 2, 100, 0)]
+    public void ATapWhereAClosedPageWasStartsNothingForAMoment(string taps, string aims, int wins = 1, int speedLevel = 2, int coins = 100,
+        int stamina = Stamina)
+    {
+        using var game = TestGame.Launch((Player with { Wins = wins, Coins = coins, Stamina = stamina }).With("CurrentSpeedLevel", speedLevel)
+            .With("LastSignTimeTicks", "0"));
+        var steps = taps.Split(' ');
+        var lobby = game.Tappable().ToHashSet();
+        List<Vector2> aimedAt = [];
+        foreach (var (i, step) in steps.Index())
+        {
+            // As a person does, let each page come to rest before aiming at it.
+            game.WaitUntil(() => game.CanTap(step), 4);
+            game.Wait(0.5f);
+            foreach (var aim in aims.Split(' ').Where(aim => aim != "*" && game.CanTap(aim))) aimedAt.Add(game.Widget(aim).CanvasRect.Centre);
+            if (i == steps.Length - 1 && aims.Contains('*')) aimedAt.AddRange(game.Tappable().Where(control => !lobby.Contains(control)).Select(Centre));
+            game.Tap(step);
+        }
+        Assert.NotEmpty(aimedAt);
+
+        // Counted from the close, which is heard as the finger lifts: the tap's last two frames are past it.
+        var closed = game.World.RealSeconds - 2f / Time.TicksPerSecond;
+        foreach (var (i, late) in new[] { 0.1f, 0.2f, 0.35f, 0.5f, 0.65f, 0.8f }.Index())
+        {
+            WaitUntil(closed + late);
+            game.Tap(aimedAt[i % aimedAt.Count]);
+            Assert.False(ReachedTheStart(game), $"A tap {late} s after the page closed, at {aimedAt[i % aimedAt.Count]}, reached the start.");
+        }
+        Assert.Equal(stamina, StaminaSystem.Instance.CurStaminaAmount);
+        Assert.True(IsLobbyBare);
+
+        // A second after, the lobby is the player's again.
+        WaitUntil(closed + 1);
+        game.Tap(TestGame.Centre);
+        Assert.True(ReachedTheStart(game));
+
+        void WaitUntil(double seconds) => game.Step(Math.Max(0, (int)Math.Ceiling((seconds - game.World.RealSeconds) * Time.TicksPerSecond)));
+    }
+
+    /// <summary>
+    /// A finger already on its way when the lobby changes beneath it: what it lands on takes the tap and does nothing with it, no race,
+    /// no page, no payment, no video; a moment later that place works again.
+    /// </summary>
+    [Theory]
+    [InlineData("the lobby glides in")]
+    [InlineData("the menu folds out")]
+    [InlineData("the daily gift comes with the new day")]
+    [InlineData("coins arrive for an upgrade")]
+    [InlineData("an upgrade is offered for a video")]
+    public void ATapAsTheLobbyChangesUnderTheFingerDoesNothing(string change)
+    {
+        using var game = change == "the lobby glides in" ? TestGame.Start(Player) : TestGame.Launch(Player.With("VIPWelfareTodayFlag", "03/10/2027 11:00:00"));
+        var (aim, late) = Change(game, change);
+        var (stamina, coins) = (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins);
+        game.Step((int)(late * Time.TicksPerSecond));
+        game.Tap(aim);
+        game.Wait(0.3f);
+        Assert.False(IsRacing || game.Phone.Video.IsBusy, $"A tap at {aim} as {change} started a race or a video.");
+        Assert.Equal((stamina, coins), (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins));
+        Assert.True(IsLobbyBare);
+
+        game.Wait(1);
+        Assert.NotNull(PointerRouter.ControlAt(aim));
+    }
+
+    /// <summary>Makes the change, and says where the finger lands and how many seconds after the change began.</summary>
+    static (Vector2 Aim, float Late) Change(TestGame game, string change)
+    {
+        switch (change)
+        {
+            case "the lobby glides in":
+                game.WaitUntil(() => game.World.SceneName == "MainScene" && UIManager.Instance?.MainUI is not null, 30, realTime: true);
+                // Where the settings button stands once the lobby is in, which a returning player knows.
+                return (new(79, 1138), 0.2f);
+            case "the menu folds out":
+                game.Tap("MoreBtn");
+                // The album entry comes to rest at the foot of the menu.
+                var menu = game.Widget("FoldOut").CanvasRect;
+                return (new(menu.Centre.X, menu.Min.Y + 84), 0);
+            case "the daily gift comes with the new day":
+                Assert.False(game.IsShowing("WelfareBtn"));
+                game.Clock.Advance(TimeSpan.FromHours(14));
+                game.WaitUntil(() => game.IsShowing("WelfareBtn"), 2);
+                return (game.Widget("WelfareBtn").CanvasRect.Centre, 0.1f);
+            case "coins arrive for an upgrade":
+                var card = game.Widget("UpgradeVelocityBtn");
+                Assert.True(card.Get<UpgradeCard>().ShowsTooDear);
+                Hub.UpdateCoinsUI(200, false);
+                game.WaitUntil(() => !card.Get<UpgradeCard>().ShowsTooDear, 2);
+                return (card.CanvasRect.Centre, 0.1f);
+            default:
+                var offered = game.Widget("UpgradeVelocityBtn");
+                Hub.curADType = EnumUpgradeType.velocityChangeLerp;
+                game.WaitUntil(() => offered.Get<UpgradeCard>().ShowsVideo, 2);
+                return (offered.CanvasRect.Centre, 0.1f);
+        }
+    }
+
+    static Vector2 Centre(Node node) => node.CanvasRect.Centre;
+}
