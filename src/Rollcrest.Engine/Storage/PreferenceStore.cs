@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Rollcrest.Engine;
 
 /// <summary>The values in memory, and the batching that takes them to <see cref="PreferenceFile"/> off the frame.</summary>
@@ -24,7 +26,12 @@ public sealed class PreferenceStore
 
     public float Float(string key, float fallback = 0) => Number(key) is { } number ? (float)number : fallback;
 
-    public string Text(string key, string fallback = "") => values.GetValueOrDefault(key).Text ?? fallback;
+    /// <summary>A number stored where a text belongs reads as its digits.</summary>
+    public string Text(string key, string fallback = "") => values.TryGetValue(key, out var value)
+        ? value.Text ?? (double.IsInteger(value.Number) && Math.Abs(value.Number) < long.MaxValue
+            ? ((long)value.Number).ToString(CultureInfo.InvariantCulture)
+            : value.Number.ToString(CultureInfo.InvariantCulture))
+        : fallback;
 
     public void Set(string key, int value) => Set(key, new Preference(value, null));
 
@@ -78,7 +85,13 @@ public sealed class PreferenceStore
         EngineLog.Error($"The preferences could not be saved and will be tried again: {error.Message}");
     }
 
-    double? Number(string key) => values.TryGetValue(key, out var value) && value.Text is null ? value.Number : null;
+    /// <summary>A number written as text, as a person editing the file might, reads as that number.</summary>
+    double? Number(string key)
+    {
+        if (!values.TryGetValue(key, out var value)) return null;
+        if (value.Text is null) return value.Number;
+        return double.TryParse(value.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : null;
+    }
 
     void Set(string key, Preference value)
     {

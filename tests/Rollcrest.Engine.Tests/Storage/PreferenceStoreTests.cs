@@ -4,6 +4,8 @@ public class PreferenceStoreTests : WorldTest
 {
     string MainFile => Path.Combine(Folder, "preferences.json");
 
+    string PreviousFile => Path.Combine(Folder, "preferences.previous.json");
+
     void SaveTwice()
     {
         foreach (var coins in new[] { 1, 2 })
@@ -36,6 +38,44 @@ public class PreferenceStoreTests : WorldTest
         File.WriteAllText(MainFile, damaged);
         Assert.Equal(1, new PreferenceStore(Folder).Int("coins"));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(Folder, "*.damaged-*"))));
+    }
+
+    [Theory]
+    [InlineData("true", -1)]
+    [InlineData("null", -1)]
+    [InlineData("[5, [6]]", -1)]
+    [InlineData("{\"coins\": {\"coins\": 5}}", -1)]
+    [InlineData("1e400", -1)]
+    [InlineData("NaN", -1)]
+    [InlineData("-Infinity", -1)]
+    [InlineData("\"5000\"", 5000)]
+    [InlineData("\"0.5e4\"", 5000)]
+    [InlineData("thirty million digits", -1)]
+    public void AValueOfTheWrongKindCostsOnlyItself(string stored, int coins)
+    {
+        var value = stored == "thirty million digits" ? $"\"{new string('9', 30_000_000)}\"" : stored;
+        File.WriteAllText(MainFile, $$"""{"keys": 3, "coins": {{value}}, "name": "Rex", "sensitivity": 0.25}""");
+        var read = new PreferenceStore(Folder);
+        Assert.Equal((coins, 3, "Rex", 0.25f), (read.Int("coins", -1), read.Int("keys"), read.Text("name"), read.Float("sensitivity")));
+        Assert.InRange(read.Text("coins").Length, 0, 16 * 1024);
+        Assert.Empty(Directory.GetFiles(Folder, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("{\"a\": 1, \"b\": \"new\", \"c\": 12")]
+    [InlineData("{\"a\": 1, \"b\": \"new\", ## \"c\": 12, \"d\": 10}")]
+    [InlineData("{\"a\": 1, \"b\": \"new\", \"c\": \"twel")]
+    public void AFileDamagedPartWayKeepsWhatCameBeforeAndTakesTheRestFromThePreviousCopy(string damaged)
+    {
+        File.WriteAllText(PreviousFile, """{"a": 0, "b": "old", "c": 7, "d": 9}""");
+        File.WriteAllText(MainFile, damaged);
+        var read = new PreferenceStore(Folder);
+        Assert.Equal((1, "new", 7, 9), (read.Int("a"), read.Text("b"), read.Int("c"), read.Int("d")));
+
+        File.Delete(PreviousFile);
+        read = new PreferenceStore(Folder);
+        Assert.Equal((1, "new", false, false), (read.Int("a"), read.Text("b"), read.Has("c"), read.Has("d")));
+        Assert.Empty(Directory.GetFiles(Folder, "*.damaged-*"));
     }
 
     [Fact]
