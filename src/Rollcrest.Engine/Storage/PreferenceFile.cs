@@ -39,7 +39,10 @@ sealed class PreferenceFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = File.Create(temporary))
+
+            // Made afresh, so that a link left in its place never leads the save into another file.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 WriteJson(stream, values);
                 stream.Flush(flushToDisk: true);

@@ -79,6 +79,20 @@ public class PreferenceStoreTests : WorldTest
     }
 
     [Fact]
+    public void ALinkWhereTheSaveIsFirstWrittenLeavesTheFileItLeadsToAlone()
+    {
+        var outside = Directory.CreateTempSubdirectory("rollcrest-outside-").FullName;
+        var theirs = Path.Combine(outside, "theirs.txt");
+        File.WriteAllText(theirs, "not the game's");
+        File.CreateSymbolicLink(Path.Combine(Folder, "preferences.tmp"), theirs);
+
+        SaveTwice();
+        Assert.Equal("not the game's", File.ReadAllText(theirs));
+        Assert.Equal(2, new PreferenceStore(Folder).Int("coins"));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
     public void AFailedWriteIsTriedAgain()
     {
         var obstacle = Directory.CreateDirectory(Path.Combine(Folder, "preferences.tmp"));
