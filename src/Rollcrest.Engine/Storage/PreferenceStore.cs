@@ -7,10 +7,14 @@ public sealed class PreferenceStore
 {
     internal const int TicksBetweenSaves = 15;
 
+    /// <summary>A disk that refused a save is asked again at this calm pace, not four times a second.</summary>
+    internal const int TicksBetweenRetries = 10 * Time.TicksPerSecond;
+
     readonly PreferenceFile file;
     readonly Dictionary<string, Preference> values;
     Task<Exception?>? writing;
     bool changed, wanted;
+    long ticks, retryAt;
 
     public PreferenceStore(string folder)
     {
@@ -52,7 +56,19 @@ public sealed class PreferenceStore
     /// <summary>Writes at the end of this frame instead of with the next batch: for what the player has just paid for.</summary>
     public void SaveAtEndOfFrame() => wanted = true;
 
-    internal bool IsSaveWanted => wanted;
+    /// <summary>Whether the last save failed to reach the disk. <see cref="SavingChanged"/> tells when this changes.</summary>
+    public bool IsFailing { get; private set; }
+
+    /// <summary>Raised on the game's thread.</summary>
+    public Signal SavingChanged { get; } = new();
+
+    /// <summary>Called at every frame: saves with the next batch, or once a failed save has waited its turn.</summary>
+    internal void SaveOnSchedule(long frame)
+    {
+        ticks = frame;
+        if (ticks % TicksBetweenSaves != 0 && !wanted || IsFailing && ticks < retryAt) return;
+        SaveSoon();
+    }
 
     /// <summary>Called between frames only, so that the file never holds half of a purchase.</summary>
     public void SaveSoon()
@@ -78,11 +94,19 @@ public sealed class PreferenceStore
 
     void FinishWriting()
     {
-        var error = writing?.Result;
+        if (writing is null) return;
+        var error = writing.Result;
         writing = null;
-        if (error is null) return;
-        changed = true;
-        EngineLog.Error($"The preferences could not be saved and will be tried again: {error.Message}");
+        if (error is not null)
+        {
+            changed = true;
+            retryAt = ticks + TicksBetweenRetries;
+        }
+        if (IsFailing == error is not null) return;
+        IsFailing = error is not null;
+        if (error is null) EngineLog.Info("The preferences are saved again.");
+        else EngineLog.Error($"The preferences could not be saved and will be tried again every {TicksBetweenRetries / Time.TicksPerSecond} s: {error.Message}");
+        SavingChanged.Raise();
     }
 
     /// <summary>A number written as text, as a person editing the file might, reads as that number.</summary>

@@ -93,6 +93,47 @@ public class PreferenceStoreTests : WorldTest
     }
 
     [Fact]
+    public void ADiskThatRefusesTheSaveIsAskedAtACalmPaceAndToldOfOnlyWhenThatChanges()
+    {
+        List<LogEntry> errors = [];
+        World.Log.Logged.Add(entry => errors.AddRange(entry.Kind == LogKind.Error ? [entry] : []));
+        List<bool> told = [];
+        World.Preferences.SavingChanged.Add(() => told.Add(World.Preferences.IsFailing));
+        HashSet<int> tried = [];
+        Directory.CreateDirectory(MainFile);
+
+        for (var frame = 1; frame <= 30 * Time.TicksPerSecond; frame++)
+        {
+            Prefs.SetInt("coins", frame);
+            Step();
+            if (TriedSoFar() is { } coins) tried.Add(coins);
+        }
+        Assert.Equal([true], told);
+        Assert.Single(errors);
+        Assert.InRange(tried.Count, 2, 4);
+
+        Directory.Delete(MainFile);
+        Step(10 * Time.TicksPerSecond);
+        World.Preferences.WaitUntilWritten();
+        Assert.Equal([true, false], told);
+        Assert.InRange(new PreferenceStore(Folder).Int("coins"), 30 * Time.TicksPerSecond, int.MaxValue);
+    }
+
+    /// <summary>What the last attempt left in the temporary file, which the refused move leaves behind.</summary>
+    int? TriedSoFar()
+    {
+        try
+        {
+            using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Folder, "preferences.tmp")));
+            return json.RootElement.GetProperty("coins").GetInt32();
+        }
+        catch (Exception error) when (error is IOException or System.Text.Json.JsonException or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [Fact]
     public void AFailedWriteIsTriedAgain()
     {
         var obstacle = Directory.CreateDirectory(Path.Combine(Folder, "preferences.tmp"));
