@@ -66,6 +66,9 @@ public sealed class PreferenceStore
     internal void SaveOnSchedule(long frame)
     {
         ticks = frame;
+
+        // A failure is noted as soon as it is known, so that the next try waits its turn from then.
+        if (writing is { IsCompleted: true }) FinishWriting();
         if (ticks % TicksBetweenSaves != 0 && !wanted || IsFailing && ticks < retryAt) return;
         SaveSoon();
     }

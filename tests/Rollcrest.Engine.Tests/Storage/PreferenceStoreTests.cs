@@ -51,9 +51,15 @@ public class PreferenceStoreTests : WorldTest
     [InlineData("\"5000\"", 5000)]
     [InlineData("\"0.5e4\"", 5000)]
     [InlineData("thirty million digits", -1)]
+    [InlineData("a long text cut between the halves of an escaped pair", -1)]
     public void AValueOfTheWrongKindCostsOnlyItself(string stored, int coins)
     {
-        var value = stored == "thirty million digits" ? $"\"{new string('9', 30_000_000)}\"" : stored;
+        var value = stored switch
+        {
+            "thirty million digits" => $"\"{new string('9', 30_000_000)}\"",
+            "a long text cut between the halves of an escaped pair" => $"\"{new string('a', 16 * 1024 - 1)}\\ud83d\\ude00\"",
+            _ => stored,
+        };
         File.WriteAllText(MainFile, $$"""{"keys": 3, "coins": {{value}}, "name": "Rex", "sensitivity": 0.25}""");
         var read = new PreferenceStore(Folder);
         Assert.Equal((coins, 3, "Rex", 0.25f), (read.Int("coins", -1), read.Int("keys"), read.Text("name"), read.Float("sensitivity")));
