@@ -37,7 +37,7 @@ static class ServiceContent
         .With(new LoadingAdMessageManage());
 
     /// <summary>Tells the player how their progress is being saved, wherever they are.</summary>
-    public static Node SaveNoticeKeeper() => new Node("SaveNotice").With(new SaveNotice());
+    public static Node SaveNoticeKeeper() => new Node("SaveNoticeKeeper").With(new SaveNotice());
 
     /// <summary>A banner at the top that lets every tap through to what lies beneath.</summary>
     static Node SaveNoticeBanner() => Kit.Plate("SaveNoticeBanner", 680, 112, Palette.Ink, radius: 36).FromTop(100)

@@ -11,10 +11,7 @@ public class UnwritableSaveTests
     public void The_player_is_told_once_and_the_progress_is_saved_as_soon_as_it_can_be(string blocked)
     {
         using var game = TestGame.Launch(Profile.PastTutorial);
-        var path = Path.Combine(game.DataFolder, blocked);
-        game.Saved.WaitUntilWritten();
-        File.Delete(path);
-        Directory.CreateDirectory(path);
+        var path = Block(game, blocked);
 
         GameData.Instance.coins = 4321;
         var told = NoticesOver(game, seconds: 30);
@@ -32,17 +29,26 @@ public class UnwritableSaveTests
     public void The_notice_lets_a_tap_through_to_what_lies_beneath()
     {
         using var game = TestGame.Launch(Profile.PastTutorial);
-        var path = Path.Combine(game.DataFolder, "preferences.json");
+        var path = Block(game, "preferences.json");
+        game.WaitUntil(() => game.IsShowing("SaveNotice"));
+
+        // The lobby starts a race at a tap anywhere in its middle, under the banner too.
+        var under = game.Widget("SaveNotice").CanvasRect.Centre;
+        Assert.Equal("StartBtn", PointerRouter.ControlAt(under)?.Node.Name);
+        UIManager.Instance.isShowStartTryItem = false;
+        game.Tap(under);
+        game.WaitUntil(() => GameManager.instance.gameState == GameState.playing);
+        Directory.Delete(path);
+    }
+
+    /// <summary>Puts a folder where the save writes a file, which no write gets past.</summary>
+    static string Block(TestGame game, string file)
+    {
+        var path = Path.Combine(game.DataFolder, file);
         game.Saved.WaitUntilWritten();
         File.Delete(path);
         Directory.CreateDirectory(path);
-        game.WaitUntil(() => game.IsShowing("SaveNotice"));
-
-        var banner = game.Widget("SaveNotice");
-        Assert.DoesNotContain("SaveNotice", PointerRouter.HitTest(banner.CanvasRect.Centre)?.Node.Path ?? "");
-        game.StartRace();
-        game.WaitUntil(() => GameManager.instance.gameState == GameState.playing);
-        Directory.Delete(path);
+        return path;
     }
 
     /// <summary>Each notice that came up while the game played on, in order.</summary>
