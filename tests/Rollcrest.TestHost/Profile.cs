@@ -1,5 +1,7 @@
 using System.Collections.Immutable;
 using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Rollcrest.TestHost;
 
@@ -33,6 +35,9 @@ public sealed record Profile
     /// <summary>Any other stored int, float or text.</summary>
     public Profile With(string key, object value) => this with { Preferences = Preferences.SetItem(key, value) };
 
+    /// <summary>A stored value written into the file as it stands, such as NaN, which no serializer writes.</summary>
+    public Profile WithJson(string key, string json) => With(key, new RawJson(json));
+
     internal void WriteTo(string folder)
     {
         var values = new Dictionary<string, object?>
@@ -55,5 +60,15 @@ public sealed record Profile
         File.WriteAllText(Path.Combine(folder, "preferences.json"),
             System.Text.Json.JsonSerializer.Serialize(values.Where(pair => pair.Value is not null).ToDictionary()));
         if (Settings is not null) File.WriteAllText(Path.Combine(folder, "settings.json"), Settings);
+    }
+
+    [JsonConverter(typeof(RawJsonWriter))]
+    sealed record RawJson(string Text);
+
+    sealed class RawJsonWriter : JsonConverter<RawJson>
+    {
+        public override RawJson Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => throw new NotSupportedException();
+
+        public override void Write(Utf8JsonWriter writer, RawJson value, JsonSerializerOptions options) => writer.WriteRawValue(value.Text, skipInputValidation: true);
     }
 }

@@ -21,6 +21,7 @@ static class MainScene
             InterfaceRoot.Build(),
             new Node("TimeLimitedActivityManager").With(new TimeLimitedActivityManager()),
             ClickSound.Build(),
+            ServiceContent.SaveNoticeKeeper(),
         ];
     }
 }

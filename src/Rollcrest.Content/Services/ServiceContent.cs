@@ -11,6 +11,7 @@ static class ServiceContent
     {
         library.AddTemplate("Message/MessageManage", MessageBox);
         library.AddTemplate("Message/LoadingAdMessageManage", LoadingOverlay);
+        library.AddTemplate(SaveNotice.Template, SaveNoticeBanner);
         library.AddScene("SdkDemo", SdkDemoScene.Build);
     }
 
@@ -34,6 +35,14 @@ static class ServiceContent
         Kit.Icon("LoadingAnimation", Spinner, 140).At(0, 10).Hidden(),
         Kit.Paragraph("MessageText", 32, 460, 100).Saying("message.loading").Tinted(Colour.White).At(0, -125))
         .With(new LoadingAdMessageManage());
+
+    /// <summary>Tells the player how their progress is being saved, wherever they are.</summary>
+    public static Node SaveNoticeKeeper() => new Node("SaveNoticeKeeper").With(new SaveNotice());
+
+    /// <summary>A banner at the top that lets every tap through to what lies beneath.</summary>
+    static Node SaveNoticeBanner() => Kit.Plate("SaveNoticeBanner", 680, 112, Palette.Ink, radius: 36).FromTop(100)
+        .With(new Group { BlocksClicks = false })
+        .Holding(Kit.Paragraph("NoticeText", 30, 630, 96).Tinted(Colour.White));
 
     static string Dot(int index) =>
         $"""<circle cx="64" cy="16" r="{14 - index}" fill="{Palette.Yellow.ToHex()}" opacity="{1 - index * 0.1:0.0}" transform="rotate({index * 45} 64 64)"/>""";

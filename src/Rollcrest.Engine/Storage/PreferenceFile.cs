@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -6,20 +7,42 @@ namespace Rollcrest.Engine;
 /// <summary>preferences.json and its previous good copy. Whenever the process dies, one of the two is whole.</summary>
 sealed class PreferenceFile(string folder)
 {
+    /// <summary>The game's own keys are a few dozen characters long.</summary>
+    internal const int LongestKey = 256;
+
+    const int MostNamesLogged = 10;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
     readonly string temporary = Path.Combine(folder, "preferences.tmp");
 
-    public Dictionary<string, Preference> Read() => TryRead(current) ?? TryRead(previous) ?? [];
+    /// <summary>
+    /// A value that the game could not have written costs only itself. A file cut short or damaged part way gives what
+    /// stands before the damage, and the previous copy the rest.
+    /// </summary>
+    public Dictionary<string, Preference> Read()
+    {
+        var (values, whole) = TryRead(current);
+        if (values is not null && whole) return values;
+        var (older, _) = TryRead(previous);
+        if (values is null) return older ?? [];
+        EngineLog.Warning($"preferences.json is damaged part way: the {values.Count} values before the damage were kept"
+            + (older is null ? "." : ", and the others taken from preferences.previous.json."));
+        foreach (var (key, value) in older ?? []) values.TryAdd(key, value);
+        return values;
+    }
 
     public Exception? TryWrite(KeyValuePair<string, Preference>[] values)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            using (var stream = File.Create(temporary))
+
+            // Made afresh, so that a link left in its place never leads the save into another file.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 WriteJson(stream, values);
                 stream.Flush(flushToDisk: true);
@@ -53,29 +76,83 @@ sealed class PreferenceFile(string folder)
         json.WriteEndObject();
     }
 
-    /// <summary>A number too large to hold reads as infinity, which could never be written back.</summary>
-    static double Finite(double number) => double.IsFinite(number) ? number : throw new FormatException();
-
-    static Dictionary<string, Preference>? TryRead(string path)
+    /// <returns>Null values when the file is absent, or holds nothing that can be read, and is set aside.</returns>
+    static (Dictionary<string, Preference>? Values, bool Whole) TryRead(string path)
     {
-        if (!File.Exists(path)) return null;
+        if (!File.Exists(path)) return (null, false);
+        TrimmedJson.Copy copy;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllText(path));
-            var values = new Dictionary<string, Preference>();
-            foreach (var entry in json.RootElement.EnumerateObject())
-            {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String
-                    ? new(0, entry.Value.GetString())
-                    : new(Finite(entry.Value.GetDouble()), null);
-            }
-            return values;
+            copy = TrimmedJson.Read(path);
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(path, aside);
-            EngineLog.Error($"{Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}.");
+            EngineLog.Error($"{Path.GetFileName(path)} cannot be read: {error.Message}");
+            return (null, false);
+        }
+        var name = Path.GetFileName(path);
+        if (copy.Shortened > 0) EngineLog.Warning($"{name} holds {copy.Shortened} texts longer than the game writes; they were cut short.");
+        var (values, whole, passedOver) = Parse(copy.Bytes);
+        if (passedOver.Count > 0)
+        {
+            EngineLog.Warning($"{name} holds {passedOver.Count} values that the game does not write, which were passed over: "
+                + string.Join(", ", passedOver.Take(MostNamesLogged)) + (passedOver.Count > MostNamesLogged ? ", …" : "."));
+        }
+        if (values.Count > 0 || whole && passedOver.Count == 0) return (values, whole && copy.Whole);
+
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        EngineLog.Error($"{name} is damaged and was set aside as {Path.GetFileName(aside)}.");
+        return (null, false);
+    }
+
+    /// <summary>
+    /// Reads what it can, the way the store writes it: a flat object of numbers and texts. The reader never guesses at a
+    /// value that the end of the copy may have cut, such as a number whose last digits are missing.
+    /// </summary>
+    /// <returns>Whole when the object closed; passed over, the keys whose values were of another kind.</returns>
+    static (Dictionary<string, Preference> Values, bool Whole, List<string> PassedOver) Parse(ReadOnlySpan<byte> bytes)
+    {
+        var values = new Dictionary<string, Preference>();
+        List<string> passedOver = [];
+        var reader = new Utf8JsonReader(bytes, isFinalBlock: false, default);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return (values, false, passedOver);
+            while (reader.Read())
+            {
+                if (reader.TokenType == JsonTokenType.EndObject) return (values, true, passedOver);
+                var key = TextOf(ref reader);
+                if (!reader.Read()) break;
+                var value = reader.TokenType switch
+                {
+                    JsonTokenType.String => TextOf(ref reader) is { } text ? new Preference(0, text) : (Preference?)null,
+                    JsonTokenType.Number => reader.TryGetDouble(out var number) && double.IsFinite(number) ? new Preference(number, null) : null,
+                    JsonTokenType.True or JsonTokenType.False => new Preference(0, (reader.TokenType == JsonTokenType.True).ToString(CultureInfo.InvariantCulture)),
+                    _ => null,
+                };
+                if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray && !reader.TrySkip()) break;
+                if (key is null || key.Length > LongestKey) continue;
+                if (value is { } kept) values[key] = kept;
+                else passedOver.Add(key);
+            }
+        }
+        catch (JsonException)
+        {
+            // Whatever stood before the damage is kept.
+        }
+        return (values, false, passedOver);
+    }
+
+    /// <summary>Null for an escape that makes no character.</summary>
+    static string? TextOf(ref Utf8JsonReader reader)
+    {
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
             return null;
         }
     }

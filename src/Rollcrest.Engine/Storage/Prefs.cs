@@ -1,6 +1,9 @@
 namespace Rollcrest.Engine;
 
-/// <summary>The saved key-value store. A key that is missing, or holds the other kind of value, reads as the fallback.</summary>
+/// <summary>
+/// The saved key-value store. A key that is missing reads as the fallback, and so does one that holds the other kind of value,
+/// except a number written as text, which reads as that number, and a number where a text belongs, which reads as its digits.
+/// </summary>
 public static class Prefs
 {
     static PreferenceStore Store => World.Current.Preferences;

@@ -55,7 +55,7 @@ public sealed partial class World
         DestroyDoomed();
         RunFirstFrames();
         Routines.ResumeDue(endOfFrame: true);
-        if (Ticks % PreferenceStore.TicksBetweenSaves == 0 || Preferences.IsSaveWanted) Preferences.SaveSoon();
+        Preferences.SaveOnSchedule(Ticks);
     }
 
     internal long NextCreationOrder() => ++creations;

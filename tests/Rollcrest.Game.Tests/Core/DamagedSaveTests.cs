@@ -52,4 +52,36 @@ public class DamagedSaveTests
         // The race wrote these again; the others keep their damaged text until their page writes them, and read as above.
         Assert.All(Counts[..5], key => Assert.True(Prefs.GetInt(key) >= 0, key));
     }
+
+    [Theory]
+    [InlineData("true", 100)]
+    [InlineData("null", 100)]
+    [InlineData("[5000]", 100)]
+    [InlineData("{\"coins\": 5000}", 100)]
+    [InlineData("1e400", 100)]
+    [InlineData("NaN", 100)]
+    [InlineData("\"5000\"", 5000)]
+    [InlineData("-5000", 0)]
+    [InlineData("a text of thirty million characters", 100)]
+    public void One_value_of_the_wrong_kind_costs_only_itself(string stored, int coins)
+    {
+        var json = stored.StartsWith("a text", StringComparison.Ordinal) ? $"\"{new string('5', 30_000_000)}\"" : stored;
+        using var game = TestGame.Launch((Profile.PastTutorial with { Diamonds = 7, Stage = 2 }).WithJson("coins", json).With("keys", 2));
+
+        Assert.Equal((coins, 7, 2, 2, 0), (Data.coins, Data.Diamond, Data.CurrentStageLevel, Data.keys, Data.isNoviceGuide));
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void A_name_of_thirty_million_characters_is_cut_to_its_field_and_the_race_starts()
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Diamonds = 7 }).With("PlayerName", new string('x', 30_000_000)));
+
+        Assert.Equal(new string('x', 12), game.TextOf("NameInputField"));
+        Assert.Equal(7, Data.Diamond);
+        game.StartRace();
+        game.WaitUntil(() => GameManager.instance.gameState == GameState.playing);
+        game.Relaunch();
+        Assert.Equal(new string('x', 12), Prefs.GetText("PlayerName"));
+    }
 }

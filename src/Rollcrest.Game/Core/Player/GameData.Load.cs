@@ -39,7 +39,7 @@ public sealed partial class GameData
     {
         var language = Prefs.GetText(nameof(CurrentLanguage));
         if (Texts.Languages.Contains(language)) CurrentLanguage = language;
-        PlayerName = Prefs.GetText(nameof(PlayerName));
+        PlayerName = UIManager.WithinNameWidth(Prefs.GetText(nameof(PlayerName)));
         Sensitivity = Maths.Clamp01(Prefs.GetFloat(nameof(Sensitivity), Sensitivity));
         if (Prefs.Has(nameof(MusicSwitch))) MusicSwitch = Prefs.GetInt(nameof(MusicSwitch), 1);
         if (Prefs.Has(nameof(suitPlayerId))) suitPlayerId = Prefs.GetText(nameof(suitPlayerId));
@@ -71,14 +71,18 @@ public sealed partial class GameData
         return now.Ticks;
     }
 
+    /// <summary>Each list holds an id of its table at most once; the room is for a downloaded table longer than ours.</summary>
     void ReadCollections()
     {
-        foreach (var id in StoredText.List("haveBikeStr")) AddSkin(id);
-        SkinProgressDictionary = StoredText.Map("skinIdStr", "skinValueStr");
-        FASkinProgressDictionary = StoredText.Map("FAskinIdStr", "FAskinValueStr");
-        SuitActivityPD = StoredText.Map("SuitActivityIdStr", "SuitActivityValueStr");
-        UsedSuitID = StoredText.List("UsedSuitIDStr");
+        var items = ItemDataBase.Entities.Count * TableRoom;
+        foreach (var id in StoredText.List("haveBikeStr", items)) AddSkin(id);
+        SkinProgressDictionary = StoredText.Map("skinIdStr", "skinValueStr", items);
+        FASkinProgressDictionary = StoredText.Map("FAskinIdStr", "FAskinValueStr", items);
+        SuitActivityPD = StoredText.Map("SuitActivityIdStr", "SuitActivityValueStr", items);
+        UsedSuitID = StoredText.List("UsedSuitIDStr", SuitDataBase.Entities.Count * TableRoom);
     }
+
+    const int TableRoom = 4;
 
     /// <summary>A save may have been made with longer tables than those now in force.</summary>
     void FitProgressToTables()

@@ -16,12 +16,13 @@ public static class StoredText
         Read<double>(key, text => double.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null);
 
     /// <summary>Only the malformed elements are lost.</summary>
-    public static List<int> List(string key) => [.. Elements(key).OfType<int>()];
+    /// <param name="most">Where the list can be no longer than a table, what lies past its room is left unread.</param>
+    public static List<int> List(string key, int most = int.MaxValue) => [.. Elements(key).OfType<int>().Take(most)];
 
-    public static Dictionary<int, int> Map(string keysKey, string valuesKey)
+    public static Dictionary<int, int> Map(string keysKey, string valuesKey, int most = int.MaxValue)
     {
         Dictionary<int, int> map = [];
-        foreach (var pair in Elements(keysKey).Zip(Elements(valuesKey)))
+        foreach (var pair in Elements(keysKey).Zip(Elements(valuesKey)).Take(most))
         {
             if (pair is ({ } key, { } value)) map[key] = value;
         }

@@ -17,7 +17,7 @@ public sealed partial class LoadingManager : Component
     {
         var newId = (long)Math.Round((Clock.UtcNow - DateTimeOffset.UnixEpoch).TotalSeconds) + DeviceInfo.Current.UniqueId;
         userId = Prefs.GetText(nameof(userId), newId);
-        PlayerName = Prefs.GetText(nameof(PlayerName), "新玩家");
+        PlayerName = UIManager.WithinNameWidth(Prefs.GetText(nameof(PlayerName), "新玩家"));
         CurrentStageLevel = Prefs.GetInt(nameof(CurrentStageLevel), CurrentStageLevel);
         ConnectPublisher();
         if (!Prefs.Has("LanguageDirectory")) Prefs.SetText("LanguageDirectory", "CN");

@@ -22,7 +22,7 @@ public partial class UIManager
     public void OnChangedName(TextField inputField)
     {
         var text = inputField.Text;
-        var wide = text.Count(c => c is not (>= '\u0001' and <= '~' or >= '\uFF60' and <= '\uFF9F'));
+        var wide = text.Count(IsWide);
         if (text.Length + wide > WidestName)
         {
             var kept = text[..Math.Max(0, WidestName - wide)];
@@ -30,6 +30,23 @@ public partial class UIManager
         }
         Data.PlayerName = NameField.Text;
     }
+
+    /// <summary>The longest start of a stored name that fits the field as typing would have left it.</summary>
+    public static string WithinNameWidth(string name)
+    {
+        var (end, width) = (0, 0);
+        while (end < name.Length)
+        {
+            var units = char.IsSurrogatePair(name, end) ? 2 : 1;
+            var more = IsWide(name[end]) ? 2 * units : units;
+            if ((width += more) > WidestName) break;
+            end += units;
+        }
+        return name[..end];
+    }
+
+    /// <summary>Takes two places in the field: anything but plain ASCII and the narrow kana.</summary>
+    static bool IsWide(char c) => c is not (>= '\u0001' and <= '~' or >= '\uFF60' and <= '\uFF9F');
 
     void ShowPlayerName()
     {

@@ -28,7 +28,7 @@ public sealed class GDPRUISetting : ConsentDialog
 
     public void showDelData()
     {
-        if (Prefs.Has(EmailKey)) inputf.Text = Prefs.GetText(EmailKey);
+        if (Prefs.Has(EmailKey)) inputf.Text = Prefs.GetText(EmailKey) is var email && email.Length > inputf.MaxLength ? email[..inputf.MaxLength] : email;
         delDataPanel.Active = true;
     }
 
