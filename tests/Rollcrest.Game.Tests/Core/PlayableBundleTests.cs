@@ -43,7 +43,7 @@ public sealed class PlayableBundleTests : IDisposable
         { "stage", "map-highway,5,1080,", "map-highway,5,-1000,", "table stage, row 1: mapLength -1000" },
         { "LevelUp", "\n1,100,", "\n1,2147483647,", "table LevelUp, row 1: speedLevelPrice 2147483647" },
         { "LevelUp", "\n1,100,", "\n1,-2147483648,", "table LevelUp, row 1: speedLevelPrice -2147483648" },
-        { "item", ",RiderPirate,,diamond,120,", ",RiderPirate,,diamond,2147483647,", "table item, row 15: itemBuyPrice" },
+        { "item", ",RiderPirate,,diamond,120,", ",RiderPirate,,diamond,2147483647,", "table item, row {row}: itemBuyPrice" },
         { "stage", "15001,150,", "15001,1000000001,", "table stage, row 1: clearReward 1000000001" },
         { "QuestRewardBox", "1,gold,600,", "1,gold,2147483647,", "table QuestRewardBox, row 1: args 2147483647" },
         { "SignData", "1,cycle,1,false,0,true,10", "1,cycle,1,false,0,true,-2147483648", "table SignData, row 1: diamondAmount" },
@@ -59,6 +59,8 @@ public sealed class PlayableBundleTests : IDisposable
         game.Relaunch();
 
         Assert.Equal(cached, File.ReadAllBytes(LoadingManager.CachePath));
+        // A row named by its place in the file moves when a row is added above it, so find where it stands now.
+        logged = logged.Replace("{row}", RowOf(table, from).ToString(CultureInfo.InvariantCulture));
         Assert.Contains(game.Log, entry => entry.Kind == LogKind.Error && entry.Message.StartsWith("The table bundle is refused: " + logged));
         Assert.Equal(DownloadedClearReward, Data.GetStageById(1)!.clearReward);
         ARaceStartsOnARoad(game);
@@ -126,6 +128,13 @@ public sealed class PlayableBundleTests : IDisposable
     }
 
     /// <summary>The shipped tables with one change, which must find its place.</summary>
+    /// <summary>The row of the shipped table that holds <paramref name="cells"/>, counted from 1 below the header.</summary>
+    static int RowOf(string table, string cells)
+    {
+        var sheet = Sheets()[table];
+        return sheet[..sheet.IndexOf(cells, StringComparison.Ordinal)].Count(letter => letter == '\n');
+    }
+
     static byte[] Shipped(string table, string from, string to)
     {
         var sheets = Sheets();
