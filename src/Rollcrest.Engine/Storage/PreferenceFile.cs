@@ -20,17 +20,21 @@ sealed class PreferenceFile(string folder)
 
     /// <summary>
     /// A value that the game could not have written costs only itself. A file cut short or damaged part way gives what
-    /// stands before the damage, and the previous copy the rest.
+    /// stands before the damage, and the previous copy the rest. The store writes its keys in order, so a key that would
+    /// stand before the damage and is missing there was deleted, and is not brought back.
     /// </summary>
     public Dictionary<string, Preference> Read()
     {
-        var (values, whole) = TryRead(current);
+        var (values, whole, last) = TryRead(current);
         if (values is not null && whole) return values;
-        var (older, _) = TryRead(previous);
+        var (older, _, _) = TryRead(previous);
         if (values is null) return older ?? [];
         EngineLog.Warning($"preferences.json is damaged part way: the {values.Count} values before the damage were kept"
             + (older is null ? "." : ", and the others taken from preferences.previous.json."));
-        foreach (var (key, value) in older ?? []) values.TryAdd(key, value);
+        foreach (var (key, value) in older ?? [])
+        {
+            if (string.CompareOrdinal(key, last) > 0) values.TryAdd(key, value);
+        }
         return values;
     }
 
@@ -77,9 +81,9 @@ sealed class PreferenceFile(string folder)
     }
 
     /// <returns>Null values when the file is absent, or holds nothing that can be read, and is set aside.</returns>
-    static (Dictionary<string, Preference>? Values, bool Whole) TryRead(string path)
+    static (Dictionary<string, Preference>? Values, bool Whole, string? Last) TryRead(string path)
     {
-        if (!File.Exists(path)) return (null, false);
+        if (!File.Exists(path)) return (null, false, null);
         TrimmedJson.Copy copy;
         try
         {
@@ -88,40 +92,43 @@ sealed class PreferenceFile(string folder)
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             EngineLog.Error($"{Path.GetFileName(path)} cannot be read: {error.Message}");
-            return (null, false);
+            return (null, false, null);
         }
         var name = Path.GetFileName(path);
         if (copy.Shortened > 0) EngineLog.Warning($"{name} holds {copy.Shortened} texts longer than the game writes; they were cut short.");
-        var (values, whole, passedOver) = Parse(copy.Bytes);
+        var (values, whole, passedOver, last) = Parse(copy.Bytes);
         if (passedOver.Count > 0)
         {
             EngineLog.Warning($"{name} holds {passedOver.Count} values that the game does not write, which were passed over: "
                 + string.Join(", ", passedOver.Take(MostNamesLogged)) + (passedOver.Count > MostNamesLogged ? ", …" : "."));
         }
-        if (values.Count > 0 || whole && passedOver.Count == 0) return (values, whole && copy.Whole);
+        if (values.Count > 0 || whole && passedOver.Count == 0) return (values, whole && copy.Whole, last);
 
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         File.Move(path, aside);
         EngineLog.Error($"{name} is damaged and was set aside as {Path.GetFileName(aside)}.");
-        return (null, false);
+        return (null, false, null);
     }
 
     /// <summary>
     /// Reads what it can, the way the store writes it: a flat object of numbers and texts. The reader never guesses at a
     /// value that the end of the copy may have cut, such as a number whose last digits are missing.
     /// </summary>
-    /// <returns>Whole when the object closed; passed over, the keys whose values were of another kind.</returns>
-    static (Dictionary<string, Preference> Values, bool Whole, List<string> PassedOver) Parse(ReadOnlySpan<byte> bytes)
+    /// <returns>
+    /// Whole when the object closed; passed over, the keys whose values were of another kind; last, the last key read with its value.
+    /// </returns>
+    static (Dictionary<string, Preference> Values, bool Whole, List<string> PassedOver, string? Last) Parse(ReadOnlySpan<byte> bytes)
     {
         var values = new Dictionary<string, Preference>();
         List<string> passedOver = [];
+        string? last = null;
         var reader = new Utf8JsonReader(bytes, isFinalBlock: false, default);
         try
         {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return (values, false, passedOver);
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) return (values, false, passedOver, last);
             while (reader.Read())
             {
-                if (reader.TokenType == JsonTokenType.EndObject) return (values, true, passedOver);
+                if (reader.TokenType == JsonTokenType.EndObject) return (values, true, passedOver, last);
                 var key = TextOf(ref reader);
                 if (!reader.Read()) break;
                 var value = reader.TokenType switch
@@ -132,6 +139,7 @@ sealed class PreferenceFile(string folder)
                     _ => null,
                 };
                 if (reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray && !reader.TrySkip()) break;
+                last = key ?? last;
                 if (key is null || key.Length > LongestKey) continue;
                 if (value is { } kept) values[key] = kept;
                 else passedOver.Add(key);
@@ -141,7 +149,7 @@ sealed class PreferenceFile(string folder)
         {
             // Whatever stood before the damage is kept.
         }
-        return (values, false, passedOver);
+        return (values, false, passedOver, last);
     }
 
     /// <summary>Null for an escape that makes no character.</summary>

@@ -85,6 +85,16 @@ public class PreferenceStoreTests : WorldTest
     }
 
     [Fact]
+    public void AValueDeletedBeforeTheDamageIsNotBroughtBackFromThePreviousCopy()
+    {
+        // The previous copy still holds a race's pay and a consent that the newer file, in its readable part, no longer has.
+        File.WriteAllText(PreviousFile, """{"Accepted": "True", "UnclaimedRaceCoins": 168, "coins": 100, "keys": 1}""");
+        File.WriteAllText(MainFile, """{"Diamond": 2, "coins": 268, ## "keys": 3}""");
+        var read = new PreferenceStore(Folder);
+        Assert.Equal((2, 268, false, false, 1), (read.Int("Diamond"), read.Int("coins"), read.Has("Accepted"), read.Has("UnclaimedRaceCoins"), read.Int("keys")));
+    }
+
+    [Fact]
     public void ALinkWhereTheSaveIsFirstWrittenLeavesTheFileItLeadsToAlone()
     {
         var outside = Directory.CreateTempSubdirectory("rollcrest-outside-").FullName;

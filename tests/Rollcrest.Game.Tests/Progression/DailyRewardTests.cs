@@ -10,6 +10,19 @@ public class DailyRewardTests
     static (int Coins, int Diamonds, int Items) Wealth => (Data.coins, Data.Diamond, Data.HaveSkinList.Count);
 
     [Fact]
+    public void TriplingTheLargestSignInPrizeATableMayHoldNeverTakesDiamondsAway()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Now = new(2027, 3, 10, 23, 0, 0), Diamonds = 40 });
+        // As many as a downloaded sign-in table may promise, which three times over no longer fits an int.
+        SignManager.GetSignData(1)!.diamondAmount = 1_000_000_000;
+        game.GoHome();
+        Hub.OpenSigePage();
+        game.Tap("SignVideoBtn");
+        game.WatchVideo();
+        Assert.Equal((1, int.MaxValue), (Data.CurrentSignedDays, Data.Diamond));
+    }
+
+    [Fact]
     public void EightDaysEachPayOneSignFourQuestsAndABox()
     {
         using var game = TestGame.Launch((Profile.PastTutorial with { Now = new(2027, 3, 10, 23, 0, 0) }).With("CurrentSpeedLevel", 12));

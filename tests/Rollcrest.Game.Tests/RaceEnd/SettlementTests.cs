@@ -63,6 +63,19 @@ public class SettlementTests
     }
 
     [Fact]
+    public void TriplingTheLargestPodiumPrizeATableMayHoldFillsTheWalletRatherThanEmptyingIt()
+    {
+        using var game = TestGame.Launch(Rider with { Coins = 500 });
+        // As much as a downloaded stage table may promise, which three times over no longer fits an int.
+        Data.GetStageById(Data.CurrentStageLevel)!.clearReward = UIManager.MostCoins;
+        game.FinishAs(3, coins: 57, diamonds: 2);
+        game.Tap("DoubleCoinsBtn");
+        game.WatchVideo();
+        game.GoHome();
+        Assert.Equal((UIManager.MostCoins, 2), (Data.coins, Data.Diamond));
+    }
+
+    [Fact]
     public void ARaceKilledOnTheRatePageBeforeItsResultIsPaidAtTheNextLaunch()
     {
         using var game = TestGame.Launch(Rider.With("IsRated", 0));

@@ -51,7 +51,7 @@ public sealed partial class LuckyBox : Component
         adCount++;
         Nothx.Active = DoubleBtn.Active = AgainBtn.Active = false;
         CollectBtn.Active = true;
-        (goldAward, diamondAward) = (goldAward * 2, diamondAward * 2);
+        (goldAward, diamondAward) = (UIManager.Times(goldAward, 2), UIManager.Times(diamondAward, 2));
         ShowAmounts();
     }, stillWanted: () => Page.Interactable);
 

@@ -33,7 +33,7 @@ public sealed class SignManager : UIPopBoxBase
             FEventSDK.LogUserInfo("haveSkin_" + row.itemID, 1);
             Data.WearItem(row.itemID);
         }
-        else PayDiamonds(scale * row.diamondAmount, byVideo: scale == VideoFactor, cell);
+        else PayDiamonds(UIManager.Times(row.diamondAmount, scale), byVideo: scale == VideoFactor, cell);
         if (this.Exists()) RefreshSignPage();
     }
 

@@ -33,6 +33,12 @@ public partial class UIManager
         Events.GoldChanged.Raise();
     }
 
+    /// <summary>
+    /// A prize paid several times over for a video. A table may promise as much as the wallet holds, and three times that
+    /// must fill the wallet, not wrap round into a loss.
+    /// </summary>
+    public static int Times(int amount, int times) => int.CreateSaturating((long)amount * times);
+
     /// <summary>What <see cref="UpdateCoinsUI"/> adds for these coins, before the bounds.</summary>
     static long Credit(int coins, bool isAdded)
     {

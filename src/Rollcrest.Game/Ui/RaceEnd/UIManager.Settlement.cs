@@ -58,12 +58,12 @@ public partial class UIManager
         if (PassRewardCoins > 0)
         {
             CreateCoinEffect(myRankRow[PassRewardIcon]);
-            PayCoins(PassRewardCoins * Triple, withBonus: false, "过关三倍奖励", forVideo: true);
+            PayCoins(Times(PassRewardCoins, Triple), withBonus: false, "过关三倍奖励", forVideo: true);
         }
         if (coinsAdditions > 0)
         {
             CreateDoubleCoinEffect(myRankRow["coin"]);
-            PayCoins((int)coinsAdditions * Triple, withBonus: true, OrdinaryTriple, forVideo: true);
+            PayCoins(Times((int)coinsAdditions, Triple), withBonus: true, OrdinaryTriple, forVideo: true);
         }
         if (diamondCollect > 0)
         {
@@ -134,7 +134,7 @@ public partial class UIManager
         {
             var forVideo = num != 1;
             CreateCoinEffect(panel["Middle/coin"]);
-            PayCoins(num * (int)coinsAdditions, withBonus: true, forVideo ? "财富大道三倍领取" : "财富大道普通领取", forVideo);
+            PayCoins(Times((int)coinsAdditions, num), withBonus: true, forVideo ? "财富大道三倍领取" : "财富大道普通领取", forVideo);
             if (forVideo) CountVideo("三倍领取");
         }
         if (diamondCollect > 0)
