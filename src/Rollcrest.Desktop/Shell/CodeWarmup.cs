@@ -13,9 +13,9 @@ static class CodeWarmup
 
     static int started;
 
-    /// <summary>The rules and the content: the engine and the window are compiled by the time the lobby shows, and the rest of
-    /// what is loaded would only cost memory.</summary>
-    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content"];
+    /// <summary>The rules, the content, and the engine and the drawing, whose race-only parts (tweens, contacts, cards in the
+    /// world) were otherwise compiled in the frame of the tap into the race; the rest of what is loaded would only cost memory.</summary>
+    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content", "Rollcrest.Engine", "Rollcrest.Desktop"];
 
     public static void Start()
     {
