@@ -45,6 +45,12 @@ sealed class FrameReport
         if (frames.Count > 0) Print();
     }
 
+    /// <summary>Prints a race that the program ends in the middle of.</summary>
+    public void Close()
+    {
+        if (frames.Count > 0) Print();
+    }
+
     void Print()
     {
         races++;

@@ -37,6 +37,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
             CountFrame();
             Rest(start + (Raylib.IsWindowMinimized() ? MinimisedFrameSeconds : frameSeconds));
         }
+        report?.Close();
     }
 
     void Draw()
