@@ -13,9 +13,10 @@ static class CodeWarmup
 
     static int started;
 
-    /// <summary>The rules, the content, and the engine and the drawing, whose race-only parts (tweens, contacts, cards in the
-    /// world) were otherwise compiled in the frame of the tap into the race; the rest of what is loaded would only cost memory.</summary>
-    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content", "Rollcrest.Engine", "Rollcrest.Desktop"];
+    /// <summary>The rules, the content, the engine, the phone's stand-ins and the drawing, whose race-only parts (tweens,
+    /// contacts, cards in the world, the video) were otherwise compiled in the frame of the tap into the race or of the revive;
+    /// the rest of what is loaded would only cost memory.</summary>
+    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content", "Rollcrest.Engine", "Rollcrest.Device", "Rollcrest.Desktop"];
 
     public static void Start()
     {
