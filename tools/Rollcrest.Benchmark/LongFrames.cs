@@ -21,6 +21,10 @@ sealed class LongFrames
     /// <summary>The frame that kept its own thread busiest, which a busy machine hardly changes.</summary>
     public Entry Busiest => frames.MaxBy(frame => frame.Cost.ThreadMilliseconds)!;
 
+    /// <summary>How many young collections the frames held, and the longest that one frame was paused for them.</summary>
+    public string YoungCollections =>
+        $"{frames.Sum(frame => frame.Cost.YoungCollections)}, the longest pause {frames.Max(frame => frame.Cost.PauseMilliseconds):0.0} ms in a frame";
+
     /// <summary>The longest by the clock, and those that kept their own thread busiest, which is what a quiet machine would show.</summary>
     public void Print()
     {

@@ -97,6 +97,7 @@ static class RaceFigures
         Report.Line("Logic tick", ticks.Times, "0.25 ms");
         Report.Line("Logic tick's allocation", ticks.Allocation, "1 KB");
         Report.Line("Full collections in the race", $"{GC.CollectionCount(2) - fullCollections}", "0");
+        Report.Line("Young collections in the race", longest.YoungCollections);
 
         longest.Print();
         if (finished) KeyChest(bench);
