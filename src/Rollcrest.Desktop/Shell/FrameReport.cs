@@ -27,6 +27,7 @@ sealed class FrameReport
             {
                 GameState.playing => $"riding at z {player.Z:0}",
                 GameState.end => "at the finish",
+                _ when UIManager.Instance.ReviveUI.ActiveInScene => $"on the revive page or its video, at z {player.Z:0}",
                 _ => PlayerController.instance?.bike_death == true ? $"crashed at z {player.Z:0}" : "paused",
             };
         }
