@@ -43,10 +43,10 @@ sealed class FrameReport
             frames.Add((before is null ? "the tap into the race" : where, cost));
             return;
         }
-        if (frames.Count > 0) Print();
+        Close();
     }
 
-    /// <summary>Prints a race that the program ends in the middle of.</summary>
+    /// <summary>Prints the race just left, or one that the program ends in the middle of.</summary>
     public void Close()
     {
         if (frames.Count > 0) Print();
