@@ -21,7 +21,6 @@ public sealed class Renderer
     readonly Photographer photographer;
     RenderTarget? offscreen;
     Sprite? rehearsal;
-    bool blurRehearsed;
     World? lastWorld;
     long lastTicks;
 
@@ -56,7 +55,8 @@ public sealed class Renderer
         world.Display.CapturePng = () =>
         {
             var picture = screen();
-            return CapturePng(world, picture.Width, picture.Height);
+            // As smooth as the screen: a multisampled picture of its own would have a software driver prepare every program again.
+            return CapturePng(world, picture.Width, picture.Height, Smooth);
         };
         world.Display.ReleaseUnused = ReleaseUnused;
     }
@@ -78,11 +78,11 @@ public sealed class Renderer
         Draw(world, surface, blend, Smooth, world.Display.RenderScale);
     }
 
-    public byte[] CapturePng(World world, int width, int height)
+    public byte[] CapturePng(World world, int width, int height, bool smooth = true)
     {
         using var target = new RenderTarget(width, height, smooth: false);
         photographer.Hurried = false;
-        Draw(world, target.Surface, blend: 1, smooth: true, renderScale: 1);
+        Draw(world, target.Surface, blend: 1, smooth, renderScale: 1);
         return target.ToPng();
     }
 
@@ -152,22 +152,15 @@ public sealed class Renderer
         }
         var blur = camera.Node.TryGet<MotionBlur>() is { Enabled: true, Amount: > FaintestBlur } motion ? Maths.Clamp01(motion.Amount) : 0;
 
-        // The driver prepares its programs afresh for a picture drawn off the screen, which took 40 ms as a race got up to speed.
-        // So the first world goes that way, smeared by nothing, while the game is still coming up.
-        var rehearsing = !blurRehearsed;
-        blurRehearsed = true;
-        if (!smooth && blur == 0 && renderScale == 1 && !rehearsing)
-        {
-            scene.Draw(camera, stage, camera.Subject, camera.Background, surface, blend);
-            return;
-        }
-
+        // A software driver prepares its programs afresh for each kind of picture that it draws into, for every new texture and
+        // state: the first card, rival's name or dust cloud drawn off the screen for the blur took 25-35 ms as a race got up to
+        // speed. So the world is always drawn off the screen, smeared or not, and each program is prepared once.
         var target = Offscreen(GpuTexture.Side(surface.Width * renderScale), GpuTexture.Side(surface.Height * renderScale), smooth);
         scene.Draw(camera, stage, camera.Subject, camera.Background, target.Surface, blend);
         target.Resolve();
         surface.Bind();
-        batch.Use(blur > 0 || rehearsing ? shaders.Smear : shaders.Picture, target.Texture);
-        batch.Quad(new Vector3(0.5f), Vector3.UnitX / 2, Vector3.UnitY / 2, Batch.WholeTexture, new(blur > 0 || rehearsing ? blur : 1));
+        batch.Use(blur > 0 ? shaders.Smear : shaders.Picture, target.Texture);
+        batch.Quad(new Vector3(0.5f), Vector3.UnitX / 2, Vector3.UnitY / 2, Batch.WholeTexture, new(blur > 0 ? blur : 1));
         Rlgl.DisableColorBlend();
         batch.Flush();
         Rlgl.EnableColorBlend();

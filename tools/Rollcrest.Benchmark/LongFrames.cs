@@ -1,11 +1,6 @@
-using System.Diagnostics;
-
 namespace Rollcrest.Benchmark;
 
-/// <summary>
-/// What each of the slowest frames did besides drawing: a mesh or texture made for the first time, a collection, a slow tick.
-/// These counts do not depend on how busy the machine is, so they tell a real hitch from a stolen time slice.
-/// </summary>
+/// <summary>What each of the slowest frames did besides drawing (<see cref="FrameCost"/>), and where it was.</summary>
 sealed class LongFrames
 {
     const int Shown = 6;
@@ -14,45 +9,33 @@ sealed class LongFrames
 
     public void Measure(string where, Action tick, Action draw)
     {
-        var (uploads, collections, processor) = (Renderer.Uploads, Collections(), ThreadClock.Milliseconds);
-        var start = Stopwatch.GetTimestamp();
+        var meter = FrameCost.Start();
         tick();
-        var ticked = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        var ticked = meter.Elapsed;
         draw();
-        var (after, collected) = (Renderer.Uploads, Collections());
-        frames.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadClock.Milliseconds - processor, ticked, where, after.Meshes - uploads.Meshes,
-            after.Textures - uploads.Textures, (collected.Young - collections.Young, collected.Full - collections.Full)));
+        frames.Add(new(where, meter.Stop(ticked)));
     }
 
-    public Entry Worst => frames.MaxBy(frame => frame.Milliseconds)!;
+    public Entry Worst => frames.MaxBy(frame => frame.Cost.Milliseconds)!;
 
     /// <summary>The frame that kept its own thread busiest, which a busy machine hardly changes.</summary>
-    public Entry Busiest => frames.MaxBy(frame => frame.ProcessorMilliseconds)!;
+    public Entry Busiest => frames.MaxBy(frame => frame.Cost.ThreadMilliseconds)!;
+
+    /// <summary>How many young collections the frames held, and the longest that one frame was paused for them.</summary>
+    public string YoungCollections =>
+        $"{frames.Sum(frame => frame.Cost.YoungCollections)}, the longest pause {frames.Max(frame => frame.Cost.PauseMilliseconds):0.0} ms in a frame";
 
     /// <summary>The longest by the clock, and those that kept their own thread busiest, which is what a quiet machine would show.</summary>
     public void Print()
     {
-        foreach (var frame in frames.OrderByDescending(frame => frame.Milliseconds).Take(Shown))
-            Report.Line("  Longest frames", $"{frame.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
-        foreach (var frame in frames.OrderByDescending(frame => frame.ProcessorMilliseconds).Take(Shown))
-            Report.Line("  Busiest frames", $"{frame.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
+        foreach (var frame in frames.OrderByDescending(frame => frame.Cost.Milliseconds).Take(Shown))
+            Report.Line("  Longest frames", $"{frame.Cost.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
+        foreach (var frame in frames.OrderByDescending(frame => frame.Cost.ThreadMilliseconds).Take(Shown))
+            Report.Line("  Busiest frames", $"{frame.Cost.Milliseconds:0.0} ms {frame.Where}: {frame.Cause}");
     }
 
-    static (int Young, int Full) Collections() => (GC.CollectionCount(0) + GC.CollectionCount(1), GC.CollectionCount(2));
-
-    public sealed record Entry(double Milliseconds, double ProcessorMilliseconds, double TickMilliseconds, string Where, long Meshes, long Textures, (int Young, int Full) Collections)
+    public sealed record Entry(string Where, FrameCost Cost)
     {
-        public string Cause
-        {
-            get
-            {
-                List<string> causes = [$"tick {TickMilliseconds:0.0} ms", $"this thread {ProcessorMilliseconds:0.0} ms"];
-                if (Meshes > 0) causes.Add($"{Meshes} meshes uploaded");
-                if (Textures > 0) causes.Add($"{Textures} textures made");
-                if (Collections.Young > 0) causes.Add($"{Collections.Young} young collections");
-                if (Collections.Full > 0) causes.Add($"{Collections.Full} full collections");
-                return string.Join(", ", causes);
-            }
-        }
+        public string Cause => Cost.ToString();
     }
 }

@@ -66,7 +66,7 @@ static class PageFigures
         {
             rest.Measure(() => longest.Measure(name, bench.Tick, bench.Draw));
         }
-        Report.Line($"First opening: {name}", $"worst {longest.Worst.Milliseconds:0} ms, then {rest.Median:0.0} ms a frame", Aim);
+        Report.Line($"First opening: {name}", $"worst {longest.Worst.Cost.Milliseconds:0} ms, then {rest.Median:0.0} ms a frame", Aim);
         Report.Line("", $"  {longest.Busiest.Cause}");
     }
 

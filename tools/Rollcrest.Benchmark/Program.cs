@@ -47,7 +47,7 @@ static class Program
 
     static Bench Launch(int stage, bool smooth)
     {
-        var bench = new Bench(Profile.PastTutorial with { Stage = stage, Wins = 1 }, smooth);
+        var bench = new Bench(Profile.PastTutorial.With("IsHasFirstJumpDead", "True") with { Stage = stage, Wins = 1 }, smooth);
         bench.PlayInRealTimeUntil(() => bench.Game.CanTap("SettingBtn"));
         return bench;
     }

@@ -1,56 +1,113 @@
 namespace Rollcrest.Benchmark;
 
-/// <summary>One race to its end, with the HUD. The autopilot decides outside the measured time.</summary>
+/// <summary>
+/// One race as a player comes to it, every frame drawn and counted: a tap on the open lobby, a ride that ends in a crash, the
+/// revive page, its video, the ride on to the finish, and the result page. The autopilot decides outside the measured time.
+/// </summary>
 static class RaceFigures
 {
-    const int StartFrames = 60;
     const float BelowSkyRoad = 30;
+
+    /// <summary>Far enough for the field to have come into view and a few jumps to have gone well.</summary>
+    const float CrashFromZ = 300;
+
+    const int TapFrames = 6, MostSecondsAnywhere = 60;
     const string FrameAim = "16.7 ms at 99.9th, 25 worst";
 
-    static bool Racing => GameManager.instance.gameState == GameState.playing;
+    static GameManager Director => GameManager.instance;
+    static bool Racing => Director.gameState == GameState.playing;
 
     public static void Print(Bench bench, int mostFrames)
     {
-        var pilot = new Autopilot(bench.Game);
-        bench.Game.Tap("StartBtn");
-        Report.Line("Race start", bench.Frames(StartFrames).Times);
-
+        var (game, pilot) = (bench.Game, new Autopilot(bench.Game));
         Samples ticks = new(), frames = new(), groundFrames = new();
         var longest = new LongFrames();
-        var (count, meshes, triangles) = (0, 0, 0);
+        var (count, meshes, triangles, doing) = (0, 0, 0, "");
         var (fullCollections, processorTime) = (GC.CollectionCount(2), Environment.CpuUsage.TotalTime);
-        for (; count < mostFrames && Racing; count++)
+
+        void Frame()
         {
-            pilot.MoveFinger();
-            if (GameManager.instance.player.Position.Y < BelowSkyRoad) groundFrames.Measure(() => frames.Measure(Frame));
-            else frames.Measure(Frame);
+            var (player, racing) = (Director.player.Position, Racing);
+            var where = racing ? $"riding at z {player.Z:0}{(player.Y < BelowSkyRoad ? "" : " on the sky road")}" : doing;
+            void Measured() => longest.Measure(where, () => ticks.Measure(bench.Tick), bench.Draw);
+            if (racing && player.Y < BelowSkyRoad) groundFrames.Measure(() => frames.Measure(Measured));
+            else frames.Measure(Measured);
             (meshes, triangles) = (Math.Max(meshes, bench.Renderer.Drawn.Meshes), Math.Max(triangles, bench.Renderer.Drawn.Triangles));
+            count++;
         }
+        void FramesUntil(string what, Func<bool> done)
+        {
+            doing = what;
+            for (var frame = 0; !done(); frame++)
+            {
+                if (frame > MostSecondsAnywhere * Time.TicksPerSecond) throw new TimeoutException($"Still {what} after {MostSecondsAnywhere} s.");
+                Frame();
+            }
+        }
+        void TapOn(string what, string name)
+        {
+            FramesUntil($"waiting for {what}", () => game.CanTap(name));
+            doing = $"the tap on {what}";
+            game.Press(game.Widget(name).CanvasRect.Centre);
+            for (var i = 0; i < TapFrames; i++) Frame();
+            game.Release();
+            Frame();
+        }
+        void RideUntil(Func<bool> done)
+        {
+            for (var frame = 0; Racing && !done() && frame < mostFrames; frame++)
+            {
+                pilot.MoveFinger();
+                Frame();
+            }
+            game.Release();
+        }
+
+        TapOn("the lobby", "StartBtn");
+        FramesUntil("starting", () => Racing);
+        RideUntil(() => Director.player.Position.Z > CrashFromZ);
+
+        // Holding on in the air spins the bike past any landing.
+        doing = "holding on in the air";
+        for (var frame = 0; Racing && frame < MostSecondsAnywhere * Time.TicksPerSecond; frame++)
+        {
+            game.Press(TestGame.Centre);
+            Frame();
+        }
+        game.Release();
+        var crashed = Director.gameState == GameState.pause && PlayerController.instance.bike_death;
+        if (crashed)
+        {
+            TapOn("the revive page", "ReviveUI/ReviveBtn");
+            FramesUntil("watching the video", () => game.Phone.Video.IsFinished);
+            TapOn("the video's close", "VideoClose");
+            FramesUntil("coming back to life", () => Racing);
+            RideUntil(() => false);
+        }
+        var finished = Director.gameState == GameState.end;
+        if (finished) FramesUntil("at the finish", () => game.CanTap("ReturnMainBtn"));
+
         Report.Line($"Race on stage {GameData.Instance.CurrentStageLevel}", $"{count} frames, up to {meshes} meshes and {triangles} triangles");
+        Report.Line("  the way", $"a tap on the lobby, {(crashed ? "a crash, the revive page and its video" : "no crash")}, {(finished ? "the finish and the result page" : "no finish")}");
         Report.Line("Frame", frames.Hitches, FrameAim);
         Report.Line("Frame, leaving out the sky road", groundFrames.Hitches, FrameAim);
+        Report.Line("Worst frame", $"{longest.Worst.Cost.Milliseconds:0.0} ms {longest.Worst.Where}", "25 ms");
+        Report.Line("", $"  {longest.Worst.Cause}");
         Report.Line("Frame, all threads together", $"{(Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / count:0.0} ms");
         Report.Line("Logic tick", ticks.Times, "0.25 ms");
         Report.Line("Logic tick's allocation", ticks.Allocation, "1 KB");
         Report.Line("Full collections in the race", $"{GC.CollectionCount(2) - fullCollections}", "0");
+        Report.Line("Young collections in the race", longest.YoungCollections);
 
         longest.Print();
-        if (GameManager.instance.gameState == GameState.end) RaceEnd(bench);
+        if (finished) KeyChest(bench);
         Report.Line("Resident memory after the race", $"{Environment.WorkingSet >> 20} MB", "300 MB");
-
-        void Frame()
-        {
-            var player = GameManager.instance.player.Position;
-            longest.Measure($"at z {player.Z:0}{(player.Y < BelowSkyRoad ? "" : " on the sky road")}", () => ticks.Measure(bench.Tick), bench.Draw);
-        }
     }
 
-    /// <summary>The result page, from the finish until it can be used, and the key chest that collecting then opens.</summary>
-    static void RaceEnd(Bench bench)
+    /// <summary>The key chest that collecting the result opens.</summary>
+    static void KeyChest(Bench bench)
     {
-        var game = bench.Game;
-        PageFigures.Measure(bench, "result", () => { }, settled: () => game.CanTap("ReturnMainBtn"));
         GameData.Instance.keys = 3;
-        PageFigures.Measure(bench, "key chest", () => game.Tap("ReturnMainBtn"), settled: () => UIManager.Instance.keyChestPage.ActiveInScene);
+        PageFigures.Measure(bench, "key chest", () => bench.Game.Tap("ReturnMainBtn"), settled: () => UIManager.Instance.keyChestPage.ActiveInScene);
     }
 }

@@ -5,7 +5,7 @@ namespace Rollcrest.Desktop;
 /// <summary>Turns sprites into textures of about the size at which they are shown, so that they are sharp in any window.</summary>
 sealed class SpriteTextures
 {
-    const int KeepTicks = 3600, StepsPerDoubling = 4;
+    const int KeepTicks = 3600, StepsPerDoubling = 4, PixelsPerBand = 128 * 1024, MostBands = 8;
     const float WorldPixels = 256;
 
     readonly GpuCache<Key, GpuTexture> painted = new(KeepTicks);
@@ -29,16 +29,27 @@ sealed class SpriteTextures
         if (painted.Find(key) is null) wanted.Add(key);
     }
 
-    /// <summary>A page brings dozens of new sprites at once: one thread each paints them in a fraction of the time.</summary>
+    /// <summary>
+    /// A page brings dozens of new sprites at once: one thread each paints them in a fraction of the time. A picture as large as
+    /// the screen, such as the glow of a perfect boost, took a frame 10-15 ms on its own, so it is shared out in bands of rows.
+    /// </summary>
     public void PaintWanted()
     {
         if (wanted.Count == 0) return;
         var keys = wanted.ToArray();
         wanted.Clear();
-        var bitmaps = new SKBitmap[keys.Length];
-        Parallel.For(0, keys.Length, i => bitmaps[i] = GpuTexture.Paint(keys[i].Width, keys[i].Height, canvas => Paint(canvas, keys[i].Sprite, keys[i].Width, keys[i].Height)));
+        var bitmaps = keys.Select(key => GpuTexture.Blank(key.Width, key.Height)).ToArray();
+        var bands = keys.SelectMany((key, i) => Enumerable.Range(0, BandsOf(key)).Select(band => (Sprite: i, Band: band, Of: BandsOf(key)))).ToArray();
+        Parallel.For(0, bands.Length, j =>
+        {
+            var (i, band, of) = bands[j];
+            var (key, bitmap) = (keys[i], bitmaps[i]);
+            GpuTexture.PaintBand(bitmap, key.Height * band / of, key.Height * (band + 1) / of, canvas => Paint(canvas, key.Sprite, key.Width, key.Height));
+        });
         for (var i = 0; i < keys.Length; i++) painted.Add(keys[i], GpuTexture.Upload(bitmaps[i], keys[i].InWorld, keys[i].Repeats));
     }
+
+    static int BandsOf(Key key) => Math.Clamp(key.Width * key.Height / PixelsPerBand, 1, Math.Min(MostBands, key.Height));
 
     public GpuTexture? InWorld(Sprite sprite, bool repeats = false) =>
         Get(sprite, sprite.Size * WorldPixels / MathF.Max(sprite.Size.X, sprite.Size.Y), true, repeats);

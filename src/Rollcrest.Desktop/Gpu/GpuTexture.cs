@@ -48,13 +48,24 @@ sealed unsafe class GpuTexture : IDisposable
     /// <summary>Needs no window, so many can be painted at once on other threads.</summary>
     public static SKBitmap Paint(int width, int height, Action<SKCanvas> paint)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        var bitmap = Blank(width, height);
+        PaintBand(bitmap, 0, height, paint);
+        return bitmap;
+    }
+
+    public static SKBitmap Blank(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>Paints the rows from <paramref name="top"/> to <paramref name="bottom"/> alone, counted from the bitmap's first
+    /// row, so that threads can share a large picture: each writes only its own rows.</summary>
+    public static void PaintBand(SKBitmap bitmap, int top, int bottom, Action<SKCanvas> paint)
+    {
+        using var band = new SKBitmap();
+        band.InstallPixels(new SKImageInfo(bitmap.Width, bottom - top, bitmap.ColorType, bitmap.AlphaType), bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+        using var canvas = new SKCanvas(band);
         canvas.Clear();
-        canvas.Translate(0, height);
+        canvas.Translate(0, bitmap.Height - top);
         canvas.Scale(1, -1);
         paint(canvas);
-        return bitmap;
     }
 
     /// <summary>Takes the bitmap and disposes of it.</summary>

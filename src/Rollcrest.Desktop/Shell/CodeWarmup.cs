@@ -13,9 +13,10 @@ static class CodeWarmup
 
     static int started;
 
-    /// <summary>The rules and the content: the engine and the window are compiled by the time the lobby shows, and the rest of
-    /// what is loaded would only cost memory.</summary>
-    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content"];
+    /// <summary>The rules, the content, the engine, the phone's stand-ins and the drawing, whose race-only parts (tweens,
+    /// contacts, cards in the world, the video) were otherwise compiled in the frame of the tap into the race or of the revive;
+    /// the rest of what is loaded would only cost memory.</summary>
+    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content", "Rollcrest.Engine", "Rollcrest.Device", "Rollcrest.Desktop"];
 
     public static void Start()
     {

@@ -11,6 +11,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
     readonly TickPacer pacer = new();
     readonly SmoothingGovernor smoothing = new(renderer);
     readonly InputReader input = new(window, world.Input);
+    readonly FrameReport? report = FrameReport.FromEnvironment();
     double frameSeconds = 1.0 / UsualRefreshRate, sampleStart;
     int sampledFrames;
     bool hadFocus;
@@ -24,15 +25,19 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
         for (var last = Now; !mustQuit() && !world.QuitRequested && !Raylib.WindowShouldClose();)
         {
             var start = Now;
+            var (meter, moment) = (FrameCost.Start(), report is null ? null : FrameReport.Moment);
             input.Poll();
             FollowWindow();
             for (var ticks = pacer.TicksFor(start - last); ticks > 0; ticks--) world.Tick();
             last = start;
+            var ticked = meter.Elapsed;
 
             if (!Raylib.IsWindowMinimized()) Draw();
+            report?.Add(moment, meter.Stop(ticked));
             CountFrame();
             Rest(start + (Raylib.IsWindowMinimized() ? MinimisedFrameSeconds : frameSeconds));
         }
+        report?.Close();
     }
 
     void Draw()

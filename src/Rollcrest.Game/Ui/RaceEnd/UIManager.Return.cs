@@ -13,6 +13,9 @@ public partial class UIManager
 
     bool isReturning;
 
+    /// <summary>From the race-end page's way out until the lobby is back, under the cover that hides the next track's building.</summary>
+    public bool IsReturning => isReturning;
+
     /// <summary>Leaves a running race unfinished, with no result page.</summary>
     public void AbandonRace()
     {

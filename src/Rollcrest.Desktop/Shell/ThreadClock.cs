@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Rollcrest.Benchmark;
+namespace Rollcrest.Desktop;
 
 /// <summary>
 /// The processor time of the calling thread alone. A busy machine stretches a frame's wall time but hardly this, which still

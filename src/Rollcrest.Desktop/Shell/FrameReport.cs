@@ -1,0 +1,66 @@
+using Rollcrest.Game;
+
+namespace Rollcrest.Desktop;
+
+/// <summary>
+/// For developers: with ROLLCREST_FRAME_REPORT set, each race from the lobby's tap to its result page prints its longest and
+/// busiest frames and what they did, so that a hitch a person sees in the window can be told from a stolen time slice.
+/// </summary>
+sealed class FrameReport
+{
+    public const string Variable = "ROLLCREST_FRAME_REPORT";
+    const int Shown = 6;
+
+    readonly List<(string Where, FrameCost Cost)> frames = [];
+    int races;
+
+    public static FrameReport? FromEnvironment() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable)) ? null : new();
+
+    /// <summary>Null outside a race, and under the cover on the way back, which hides the building of the next track.</summary>
+    public static string? Moment
+    {
+        get
+        {
+            if (!GameManager.instance.Exists() || GameManager.instance.IsMainPageOpened || UIManager.Instance?.IsReturning != false) return null;
+            var (director, player) = (GameManager.instance, GameManager.instance.player.Position);
+            return director.gameState switch
+            {
+                GameState.playing => $"riding at z {player.Z:0}",
+                GameState.end => "at the finish",
+                _ when UIManager.Instance.ReviveUI.ActiveInScene => $"on the revive page or its video, at z {player.Z:0}",
+                _ => PlayerController.instance?.bike_death == true ? $"crashed at z {player.Z:0}" : "paused",
+            };
+        }
+    }
+
+    /// <param name="before">The <see cref="Moment"/> as the frame began.</param>
+    public void Add(string? before, FrameCost cost)
+    {
+        // A frame belongs to the race if the race was on when it began or when it ended: the tap's frame starts it.
+        var where = Moment ?? before;
+        if (where is not null)
+        {
+            frames.Add((before is null ? "the tap into the race" : where, cost));
+            return;
+        }
+        Close();
+    }
+
+    /// <summary>Prints the race just left, or one that the program ends in the middle of.</summary>
+    public void Close()
+    {
+        if (frames.Count > 0) Print();
+    }
+
+    void Print()
+    {
+        races++;
+        var worst = frames.MaxBy(frame => frame.Cost.Milliseconds);
+        Console.WriteLine($"Race {races} on stage {GameData.Instance.CurrentStageLevel}: {frames.Count} frames, the worst {worst.Cost.Milliseconds:0.0} ms {worst.Where}");
+        foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.Milliseconds).Take(Shown))
+            Console.WriteLine($"  longest  {cost.Milliseconds,5:0.0} ms {where}: {cost}");
+        foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.ThreadMilliseconds).Take(Shown))
+            Console.WriteLine($"  busiest  {cost.Milliseconds,5:0.0} ms {where}: {cost}");
+        frames.Clear();
+    }
+}
