@@ -105,6 +105,22 @@ public class LobbyTapTests
         }
     }
 
+    /// <summary>The limited gift waits in the lobby in a turning glow wider than the gift: a tap on the glow is meant for the gift.</summary>
+    [Fact]
+    public void ATapOnTheLimitedGiftsGlowOpensTheGift()
+    {
+        using var game = TestGame.Launch(Player);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        Hub.isShowLimitRewardPage();
+        game.WaitUntil(() => game.CanTap("LimitRewardBtn"), 30);
+        game.Wait(1);
+        var (gift, stamina) = (game.Widget("LimitRewardBtn").CanvasRect, StaminaSystem.Instance.CurStaminaAmount);
+
+        game.Tap(new Vector2(gift.Min.X - 30, gift.Centre.Y));
+        game.WaitUntil(() => game.CanTap("LookAD"), 2);
+        Assert.Equal((false, stamina), (IsRacing, StaminaSystem.Instance.CurStaminaAmount));
+    }
+
     /// <summary>A caption hangs below its button and a red point over its corner: a tap there is meant for the button.</summary>
     [Theory]
     [InlineData("SettingBtn", "OptionsUI")]
