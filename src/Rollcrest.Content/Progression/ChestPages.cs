@@ -69,9 +69,12 @@ static class ChestPages
 
     static Node GiftButton()
     {
+        // The glow is wider than the gift, and a tap on it is meant for the gift; on the right it stops short of the entrances.
+        const float Glow = 190, GlowY = 16, RightOfCentre = 64;
         var gift = new LimitRewardBtn();
         var button = Kit.Box("", 112, 130,
-            Kit.Rays("Rays", 190).At(0, 16),
+            Kit.Box("Reach", Glow / 2 + RightOfCentre, Glow).At((RightOfCentre - Glow / 2) / 2, GlowY).With(new Image { Colour = Colour.Clear }),
+            Kit.Rays("Rays", Glow).At(0, GlowY),
             gift.giftIcon = Kit.Icon("Gift", Art.Named("gift"), 96).At(0, 20),
             Kit.Plate("Track", 104, 22, Palette.Ink).At(0, -44),
             Kit.Plate("Bar", 96, 14, Palette.Yellow).At(0, -44).Tweak<Image>(bar => (gift.bar = bar).FillMode = FillMode.Horizontal));

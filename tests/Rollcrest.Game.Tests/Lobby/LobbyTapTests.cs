@@ -73,6 +73,54 @@ public class LobbyTapTests
         Rect Card(string name) => game.Widget(name).CanvasRect;
     }
 
+    /// <summary>A finger that misses a counter by a little, between two of them or above one at the top of the screen, was aimed at it.</summary>
+    [Fact]
+    public void TheGapsBetweenAndAboveTheCountersStartNothing()
+    {
+        using var game = TestGame.Launch(Player);
+        var (stamina, coins, diamonds) = (Counter("StaminaUI"), Counter("CoinsUI"), Counter("DiamondUI"));
+        var (middle, top) = (coins.Centre.Y, Canvas.Height - 3);
+        Vector2[] misses =
+        [
+            .. Across(stamina, coins),
+            .. Across(coins, diamonds),
+            new(stamina.Centre.X, top),
+            new(coins.Centre.X, top),
+            new(diamonds.Centre.X, top),
+        ];
+        foreach (var miss in misses)
+        {
+            game.Tap(miss);
+            game.Wait(0.3f);
+            Assert.False(IsRacing, $"A tap at {miss} started a race.");
+        }
+        Assert.Equal(Stamina, StaminaSystem.Instance.CurStaminaAmount);
+        Assert.True(IsLobbyBare);
+
+        Rect Counter(string name) => game.Widget(name).CanvasRect;
+
+        IEnumerable<Vector2> Across(Rect left, Rect right)
+        {
+            for (var x = left.Max.X + 2; x < right.Min.X; x += 8) yield return new(x, middle);
+        }
+    }
+
+    /// <summary>The limited gift waits in the lobby in a turning glow wider than the gift: a tap on the glow is meant for the gift.</summary>
+    [Fact]
+    public void ATapOnTheLimitedGiftsGlowOpensTheGift()
+    {
+        using var game = TestGame.Launch(Player);
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        Hub.isShowLimitRewardPage();
+        game.WaitUntil(() => game.CanTap("LimitRewardBtn"), 30);
+        game.Wait(1);
+        var (gift, stamina) = (game.Widget("LimitRewardBtn").CanvasRect, StaminaSystem.Instance.CurStaminaAmount);
+
+        game.Tap(new Vector2(gift.Min.X - 30, gift.Centre.Y));
+        game.WaitUntil(() => game.CanTap("LookAD"), 2);
+        Assert.Equal((false, stamina), (IsRacing, StaminaSystem.Instance.CurStaminaAmount));
+    }
+
     /// <summary>A caption hangs below its button and a red point over its corner: a tap there is meant for the button.</summary>
     [Theory]
     [InlineData("SettingBtn", "OptionsUI")]
