@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Rollcrest.Content;
 
 /// <summary>Keeps a rival's label about the same size on the screen, out of the way of the lobby's buttons, and clear of the
@@ -26,19 +28,69 @@ sealed class RivalLabel : Component
 
     static float Size(Node label) => Math.Clamp(Vector3.Distance(label.Position, Camera.Position) / TrueSizeDistance, Smallest, Largest);
 
-    bool IsCrowdedOut() => !Stays(rider ??= Node.Parent!.Get<AI>());
-
-    /// <summary>Whether no label of a rider nearer the player in rank, which itself stays, runs into this rider's label.</summary>
-    static bool Stays(AI rider)
+    bool IsCrowdedOut()
     {
-        if (OnScreen(rider) is not { } area) return true;
-        foreach (var other in GameManager.instance.AIList)
+        rider ??= Node.Parent!.Get<AI>();
+        return Crowds.GetValue(GameManager.instance, static _ => new Crowd()).CrowdsOut(rider);
+    }
+
+    // Held by the race it belongs to, so that nothing static keeps a rider of an earlier launch.
+    static readonly ConditionalWeakTable<GameManager, Crowd> Crowds = [];
+
+    /// <summary>Which labels give way, settled once a frame for the whole field, so that a bunch of riders costs a few
+    /// comparisons each rather than a search that grows with every label in the bunch.</summary>
+    sealed class Crowd
+    {
+        long settledAt = -1;
+        int playerRank;
+        readonly List<AI> byNearness = [];
+        readonly List<(Vector2 Min, Vector2 Max)> kept = [];
+        readonly HashSet<AI> crowdedOut = [];
+        readonly Comparison<AI> byNearnessOrder;
+
+        public Crowd() => byNearnessOrder = (a, b) => Nearness(a).CompareTo(Nearness(b));
+
+        public bool CrowdsOut(AI rider)
         {
-            if (other.Rank <= rider.Rank || !other.DisplayInfoObject.ActiveInScene || OnScreen(other) is not { } theirs) continue;
-            var apart = area.Max.X < theirs.Min.X || theirs.Max.X < area.Min.X || area.Max.Y < theirs.Min.Y || theirs.Max.Y < area.Min.Y;
-            if (!apart && Stays(other)) return false;
+            if (settledAt != Time.Frame) Settle();
+            return crowdedOut.Contains(rider);
         }
-        return true;
+
+        /// <summary>Takes the riders by how near the player they are ranked, ahead first on a tie, and lets each keep its
+        /// label unless it would run into one already kept.</summary>
+        void Settle()
+        {
+            settledAt = Time.Frame;
+            playerRank = GameManager.instance.PlayerRank;
+            byNearness.Clear();
+            foreach (var other in GameManager.instance.AIList)
+            {
+                if (other.DisplayInfoObject.ActiveInScene) byNearness.Add(other);
+            }
+            byNearness.Sort(byNearnessOrder);
+            kept.Clear();
+            crowdedOut.Clear();
+            foreach (var other in byNearness)
+            {
+                if (OnScreen(other) is not { } area) continue;
+                if (RunsIntoAKeptOne(area)) crowdedOut.Add(other);
+                else kept.Add(area);
+            }
+        }
+
+        int Nearness(AI rider) => 2 * Math.Abs(rider.Rank - playerRank) + (rider.Rank > playerRank ? 1 : 0);
+
+        bool RunsIntoAKeptOne((Vector2 Min, Vector2 Max) area)
+        {
+            foreach (var theirs in kept)
+            {
+                if (!Apart(area, theirs)) return true;
+            }
+            return false;
+        }
+
+        static bool Apart((Vector2 Min, Vector2 Max) area, (Vector2 Min, Vector2 Max) theirs) =>
+            area.Max.X < theirs.Min.X || theirs.Max.X < area.Min.X || area.Max.Y < theirs.Min.Y || theirs.Max.Y < area.Min.Y;
     }
 
     /// <summary>Where the label lies in the camera's view, as tangents of the angles off its axis; none when behind the camera.</summary>

@@ -161,6 +161,26 @@ public class GarageTests
     }
 
     [Fact]
+    public void AnEarlierBikeRiddenAgainShowsWhatItReachesNowAndNotAFigureItHasPassed()
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Coins = 1000 }).With("CurrentSpeedLevel", 10).With("CurrentBikeLevel", 3));
+        game.Tap("BikeListBtn");
+        // The list opens on the bike in use; the first is above it, a drag away.
+        game.Drag(TestGame.Centre, TestGame.Centre - new System.Numerics.Vector2(0, 500));
+        game.Wait(1);
+        game.Tap("BikeContent/1");
+        game.Wait(1);
+        var card = game.TextOf("UpgradePanel/UpgradeSpeedBtn/SpeedText");
+        game.Tap("BikeListBtn");
+
+        var first = game.TextOf("BikeContent/1/SpeedText");
+        Assert.Equal($"{Texts.Get("maxSpeed")} {card.Split('\n')[1].Replace("Km/H", "")}KM/H", first);
+        Assert.True((int)Data.GetMaxSpeedOn(1) > Data.GetbikeLevelById(1)!.maxSpeed, first);
+        // The bike of the level reached still has speed upgrades of its own ahead.
+        Assert.Equal($"{Texts.Get("bikes.upgradedSpeed")} {Data.GetbikeLevelById(3)!.maxSpeed}KM/H", game.TextOf("BikeContent/3/SpeedText"));
+    }
+
+    [Fact]
     public void ALockedBikeTellsWhatBringsItInTheListAndInTheGarage()
     {
         using var game = TestGame.Launch(Profile.PastTutorial with { Coins = 1000 });

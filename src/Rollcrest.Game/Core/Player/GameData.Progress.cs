@@ -28,13 +28,22 @@ public sealed partial class GameData
     }
 
     /// <summary>The player's upgraded speed on the bike in use, in track units a frame.</summary>
-    public float CruisingSpeed =>
-        (GetLevelUpById(CurrentSpeedLevel)?.speedEffect ?? 0) * ((GetbikeLevelByBikeID(CurrentUseBikeId)?.speedPercentage ?? 100) / 100f);
+    public float CruisingSpeed => CruisingSpeedOn(CurrentUseBikeId);
+
+    float CruisingSpeedOn(int bikeId) =>
+        (GetLevelUpById(CurrentSpeedLevel)?.speedEffect ?? 0) * ((GetbikeLevelByBikeID(bikeId)?.speedPercentage ?? 100) / 100f);
 
     /// <summary>The speed of a perfect boost over a speed pad.</summary>
     public float TopSpeed => CruisingSpeed * GameConfig.instance.PerfectDashSpeedPercent * GameConfig.instance.BoostBuffDashBonus;
 
-    public float GetMaxSpeed() => TopSpeed * ShownSpeedPerUnit;
+    public float GetMaxSpeed() => GetMaxSpeedOn(CurrentUseBikeId);
+
+    /// <summary>The top speed that the speed card would show now with this bike in use.</summary>
+    public float GetMaxSpeedOn(int bikeId) =>
+        CruisingSpeedOn(bikeId) * GameConfig.instance.PerfectDashSpeedPercent * GameConfig.instance.BoostBuffDashBonus * ShownSpeedPerUnit;
+
+    /// <summary>The last speed level of a bike level, after which the speed upgrades go on toward the next bike.</summary>
+    public int LastSpeedLevelOf(int bikeLevel) => Enumerable.Range(1, bikeLevel).Sum(level => GetbikeLevelById(level)?.clickCount ?? 0);
 
     public int GetRandomAIMotorLevel()
     {

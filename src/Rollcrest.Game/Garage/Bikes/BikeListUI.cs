@@ -69,7 +69,8 @@ public sealed class BikeListUI : Component
             var locked = !equipped && Data.CurrentBikeLevel < level.level;
             var (speed, name) = (row.Get<Label>("SpeedText"), row.Get<Label>("BikeNameText"));
             (row["Selected"].Active, row["Lock"].Active) = (equipped, locked);
-            speed.Text = locked ? Texts.Format("bikes.toGo", Data.SpeedUpgradesBefore(level.level)) : UpgradedSpeed(level);
+            speed.Text = locked ? Texts.Format("bikes.toGo", Data.SpeedUpgradesBefore(level.level))
+                : Data.CurrentSpeedLevel >= Data.LastSpeedLevelOf(level.level) ? TopSpeedNow(level) : UpgradedSpeed(level);
             row.Get<Image>("bg").Sprite = equipped ? SelectedBG : locked ? LockedBG : UnLockedBG;
             row.Get<Image>("Icon").Colour = locked ? Colour.Black : Colour.White;
             (speed.Colour, speed.OutlineColour) = equipped ? (FontColorSelected, FontDescriptionOutColor) : (locked ? FontColorGrey : FontColorWhite, FontOutColorNull);
@@ -79,6 +80,10 @@ public sealed class BikeListUI : Component
 
     /// <summary>A bike's top speed at the last speed upgrade of its level, told apart from the cards' top speed of the bike in use now.</summary>
     public static string UpgradedSpeed(bikeLevelEntity level) => $"{Texts.Get("bikes.upgradedSpeed")} {level.maxSpeed.ToText()}KM/H";
+
+    /// <summary>A bike whose own speed upgrades are all bought, and which the later ones make faster still, shows what it
+    /// reaches now, as the speed card would with it in use.</summary>
+    static string TopSpeedNow(bikeLevelEntity level) => $"{Texts.Get("maxSpeed")} {((int)Data.GetMaxSpeedOn(level.bikeID)).ToText()}KM/H";
 
     /// <summary>Also after each speed upgrade, which brings the locked bikes nearer, and once a new bike is handed over.</summary>
     void LookADRefresh()
