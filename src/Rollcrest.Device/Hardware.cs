@@ -24,7 +24,7 @@ static class Hardware
         try
         {
             // What a link leads to is no id of ours: a new one replaces the link.
-            if (!OwnFile.IsLink(path) && File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept)) return kept.ToString("N");
+            if (!OwnFile.IsLinkOrShared(path) && File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept)) return kept.ToString("N");
             Directory.CreateDirectory(dataFolder);
             OwnFile.WriteAll(path, Encoding.ASCII.GetBytes(id.ToString("N")));
         }

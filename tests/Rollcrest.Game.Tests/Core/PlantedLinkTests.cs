@@ -62,6 +62,34 @@ public sealed class PlantedLinkTests : IDisposable
         if (name is "journal.jsonl" or "device-id" or "crashes.log" or "ABData/tablebundle") Assert.NotEqual(0, new FileInfo(link).Length);
     }
 
+    /// <summary>A second name of a file outside is a way out as well, though it points nowhere.</summary>
+    [Theory]
+    [InlineData("journal.jsonl")]
+    [InlineData("device-id")]
+    [InlineData("crashes.log")]
+    [InlineData("ABData/tablebundle")]
+    public void A_file_outside_with_a_second_name_in_the_folder_is_left_as_it_was(string name)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with
+        {
+            Settings = $$"""{ "apiUrl": "{{server.Address}}", "targetChannel": "android", "versionName": "1.0.11" }""",
+        });
+        game.WaitUntil(() => HasDownloaded(game), realTime: true);
+        var link = Path.Combine(game.DataFolder, name);
+        File.Delete(link);
+        File.WriteAllText(Path.Combine(outside, "file"), Precious);
+        using (var ln = System.Diagnostics.Process.Start("ln", [Path.Combine(outside, "file"), link])) ln.WaitForExit();
+        var before = Snapshot();
+
+        if (name == "crashes.log") Java.Class("CrashReporter").Call("postException", "a trace");
+        game.Log.Clear();
+        game.Relaunch();
+        game.WaitUntil(() => HasDownloaded(game), realTime: true);
+
+        Assert.Equal(before, Snapshot());
+        Assert.NotEqual(0, new FileInfo(link).Length);
+    }
+
     static bool HasDownloaded(TestGame game) => game.Log.Any(entry => Regex.IsMatch(entry.Message, "fs.Length|Apk.* Error"));
 
     /// <summary>Links the name to a file or a folder of files outside, and returns what they hold.</summary>
