@@ -5,7 +5,13 @@ namespace Rollcrest.Desktop;
 
 static class Program
 {
-    static int Main(string[] args) => Options.Read(args, Start);
+    static int Main(string[] args)
+    {
+        // Whatever the game prints is for whoever watches: a console that is full or closed must not end the game.
+        Console.SetOut(new SteadyWriter(Console.Out));
+        Console.SetError(new SteadyWriter(Console.Error));
+        return Options.Read(args, Start);
+    }
 
     static int Start(Options options)
     {

@@ -60,6 +60,46 @@ public sealed class LogBookTests
         Assert.Contains("***", heard[2].Report);
     }
 
+    /// <summary>Consoles that can't take a line: a full disk, one closed under the game, one whose reader has gone.</summary>
+    public static TheoryData<string> UnwritableConsoles => ["full", "closed", "gone"];
+
+    [Theory]
+    [MemberData(nameof(UnwritableConsoles))]
+    public void A_line_the_console_cannot_take_is_dropped_and_the_game_goes_on(string console)
+    {
+        using var folder = new TemporaryFolder();
+        using var world = new World(new(folder.Path, new Library()));
+        var output = Unwritable(console);
+        List<LogEntry> heard = [];
+        (world.Log.Output, world.Log.Enabled) = (output, true);
+        world.Log.Logged.Add(heard.Add);
+
+        EngineLog.Info("one");
+        EngineLog.Exception(new InvalidOperationException("two"));
+        EngineLog.Info("three");
+
+        Assert.Equal(["one", "two", "three"], heard.Select(entry => entry.Exception?.Message ?? entry.Message));
+        // It still holds what it could not write.
+        Assert.ThrowsAny<Exception>(output.Dispose);
+    }
+
+    static TextWriter Unwritable(string console)
+    {
+        switch (console)
+        {
+            case "full":
+                return new StreamWriter(new FileStream("/dev/full", FileMode.Open, FileAccess.Write)) { AutoFlush = true };
+            case "closed":
+                var closed = new StreamWriter(new FileStream("/dev/null", FileMode.Open, FileAccess.Write)) { AutoFlush = true };
+                closed.BaseStream.Dispose();
+                return closed;
+            default:
+                var pipe = new System.IO.Pipes.AnonymousPipeServerStream(System.IO.Pipes.PipeDirection.Out);
+                pipe.DisposeLocalCopyOfClientHandle();
+                return new StreamWriter(pipe) { AutoFlush = true };
+        }
+    }
+
     sealed class TemporaryFolder : IDisposable
     {
         public string Path { get; } = Directory.CreateTempSubdirectory("rollcrest-log-").FullName;
