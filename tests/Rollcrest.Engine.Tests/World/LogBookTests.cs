@@ -3,11 +3,14 @@ namespace Rollcrest.Engine.Tests;
 public sealed class LogBookTests
 {
     [Theory]
-    [InlineData("配置下载服务器http://player:s3cret@host:8080/getconfig?platform=android", "配置下载服务器http://***@host:8080/getconfig?platform=android")]
+    [InlineData("配置下载服务器http://player:s3cret@host:8080/getconfig?platform=android", "配置下载服务器http://***@host:8080/getconfig?platform=***")]
     [InlineData("https://a@b:p@ss@host/x and ftp://u@h", "https://***@host/x and ftp://***@h")]
-    [InlineData("http://host/path?mail=a@b.c", "http://host/path?mail=a@b.c")]
+    [InlineData("http://host/path?mail=a@b.c", "http://host/path?mail=***")]
     [InlineData("True..Json文件加载异常..http://u:p@host/x", "True..Json文件加载异常..http://***@host/x")]
     [InlineData("next=https%3A%2F%2Fu%3Ap%40host%2Fx&mail=a%40b", "next=https%3A%2F%2F***%40host%2Fx&mail=a%40b")]
+    [InlineData("http://u:pa ss@host/x http://u:p\t#\\s@h", "http://***@host/x http://***@h")]
+    [InlineData("//u:p@host/x, http:/u:p@host, http:\\/\\/u:p\\\\s@host", "//***@host/x, http:/***@host, http:\\/\\/***@host")]
+    [InlineData("GET http://host/get?platform=android&key=K3y#top failed? yes", "GET http://host/get?platform=***&key=***#top failed? yes")]
     [InlineData("=====ok\n[Error] forged\r\n", @"=====ok\n[Error] forged\r\n")]
     [InlineData("bell\a tab\t next\u2028line \u202Egnp.exe", @"bell\u0007 tab\t next\u2028line \u202Egnp.exe")]
     [InlineData("当前语言：zh-CN", "当前语言：zh-CN")]
