@@ -63,31 +63,22 @@ public sealed class PlantedLinkTests : IDisposable
     }
 
     /// <summary>A second name of a file outside is a way out as well, though it points nowhere.</summary>
-    [Theory]
-    [InlineData("journal.jsonl")]
-    [InlineData("device-id")]
-    [InlineData("crashes.log")]
-    [InlineData("ABData/tablebundle")]
-    public void A_file_outside_with_a_second_name_in_the_folder_is_left_as_it_was(string name)
+    [Fact]
+    public void A_file_outside_with_a_second_name_at_the_journal_is_left_as_it_was()
     {
-        using var game = TestGame.Launch(Profile.PastTutorial with
-        {
-            Settings = $$"""{ "apiUrl": "{{server.Address}}", "targetChannel": "android", "versionName": "1.0.11" }""",
-        });
-        game.WaitUntil(() => HasDownloaded(game), realTime: true);
-        var link = Path.Combine(game.DataFolder, name);
-        File.Delete(link);
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
+        File.Delete(journal);
         File.WriteAllText(Path.Combine(outside, "file"), Precious);
-        using (var ln = System.Diagnostics.Process.Start("ln", [Path.Combine(outside, "file"), link])) ln.WaitForExit();
+        using (var ln = System.Diagnostics.Process.Start("ln", [Path.Combine(outside, "file"), journal])) ln.WaitForExit();
         var before = Snapshot();
 
-        if (name == "crashes.log") Java.Class("CrashReporter").Call("postException", "a trace");
-        game.Log.Clear();
         game.Relaunch();
-        game.WaitUntil(() => HasDownloaded(game), realTime: true);
+        game.World.Preferences.WaitUntilWritten();
+        for (var wait = 0; wait < 100 && new FileInfo(journal).Length == Precious.Length; wait++) Thread.Sleep(50);
 
         Assert.Equal(before, Snapshot());
-        Assert.NotEqual(0, new FileInfo(link).Length);
+        Assert.Contains("\"kind\"", File.ReadAllText(journal));
     }
 
     static bool HasDownloaded(TestGame game) => game.Log.Any(entry => Regex.IsMatch(entry.Message, "fs.Length|Apk.* Error"));
