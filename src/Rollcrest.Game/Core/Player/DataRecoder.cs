@@ -51,7 +51,7 @@ public static class DataRecoder
             case nameof(Boolean): return StoredText.Bool(key);
             case nameof(String): return Prefs.GetText(key);
             case nameof(Double): return StoredText.Double(key);
-            case nameof(DateTime): return SavedClock.Began(key);
+            case nameof(DateTime): return StoredText.Ticks(key) is { } ticks ? new DateTime(ticks) : null;
             default:
                 EngineLog.Error(Unsupported);
                 return null;

@@ -36,6 +36,9 @@ public static class SavedClock
     /// <summary>When something began, such as the player's first launch or an activity's first day: at latest now.</summary>
     public static DateTime? Began(string key) => Read(key, ticks => Math.Min(ticks, Clock.Now.Ticks));
 
+    /// <summary>When something began that lasts a while: kept while it lies within that while ahead, or else now.</summary>
+    public static DateTime Began(DateTime moment, TimeSpan lasting) => moment <= Clock.Now + lasting ? moment : Clock.Now;
+
     /// <summary>A moment brought back is saved so, or the next launch would bring it back to its own now, and wait again.</summary>
     static DateTime? Read(string key, Func<long, long> fit)
     {
