@@ -48,9 +48,7 @@ public sealed partial class GameData
     void ReadTimes()
     {
         var now = Clock.Now.Ticks;
-        var lastSave = StoredText.Ticks(nameof(lastOverTime));
-        SavedClock.Settle(lastSave);
-        lastOverTime = Math.Min(lastSave ?? now, now).ToText();
+        lastOverTime = Math.Min(StoredText.Ticks(nameof(lastOverTime)) ?? now, now).ToText();
         IntervalTime = (now - long.Parse(lastOverTime)) / TimeSpan.TicksPerSecond;
         beforeLimitRewardTime = (SavedClock.LastTime(nameof(beforeLimitRewardTime)) ?? StampNow(nameof(beforeLimitRewardTime))).Ticks.ToText();
         var registered = SavedClock.Began(nameof(RegisterTimeTicks)) ?? StampNow(nameof(RegisterTimeTicks));
@@ -62,7 +60,7 @@ public sealed partial class GameData
         DActiveTodayFlag = Prefs.GetText(nameof(DActiveTodayFlag));
         VIPWelfareTodayFlag = VIPWelfareUI.FitStamp();
         TodayFlag = Prefs.GetText(nameof(TodayFlag));
-        LastUpgradeByADTime = FitSeconds(nameof(LastUpgradeByADTime), SavedClock.LastUnixTime(LastUpgradeByADTime));
+        LastUpgradeByADTime = FitSeconds(nameof(LastUpgradeByADTime), SavedClock.LastUnixTime(nameof(LastUpgradeByADTime), LastUpgradeByADTime));
     }
 
     /// <summary>The tunables that give the offers their periods come after the load.</summary>
@@ -143,7 +141,7 @@ public sealed partial class GameData
         var day = DateTime.MinValue;
         var stamped = TodayFlag.StartsWith(nameof(TodayFlag), StringComparison.Ordinal)
             && DateTime.TryParse(TodayFlag.AsSpan(nameof(TodayFlag).Length), System.Globalization.CultureInfo.InvariantCulture, out day);
-        if (stamped && new DateTime(SavedClock.LastTime(day.Ticks)).Date >= Clock.Now.Date)
+        if (stamped && new DateTime(SavedClock.LastTime(nameof(TodayFlag), day.Ticks)).Date >= Clock.Now.Date)
         {
             Prefs.SetText(nameof(TodayFlag), TodayFlag = today);
             return;

@@ -17,7 +17,7 @@ public sealed class VIPWelfareUI : OfferPage
         var stamp = Prefs.GetText(StampKey);
         if (!DateTime.TryParse(stamp, Invariant, out var taken)) return stamp;
         var fromUtc = Clock.Now.Ticks - Clock.UtcNow.UtcDateTime.Ticks;
-        var fitted = new DateTime(SavedClock.LastTime(taken.Ticks + fromUtc) - fromUtc).ToString(Invariant);
+        var fitted = new DateTime(SavedClock.LastTime(StampKey, taken.Ticks + fromUtc) - fromUtc).ToString(Invariant);
         if (fitted != taken.ToString(Invariant)) Prefs.SetText(StampKey, fitted);
         return fitted;
     }
