@@ -79,6 +79,28 @@ public sealed class BundleTrialTests : IDisposable
         if (player == Profile.PastTutorial) PlayableBundleTests.ARaceStartsOnARoad(game);
     }
 
+    [Fact]
+    public void A_bundle_replaced_while_on_trial_neither_becomes_the_good_one_nor_is_refused()
+    {
+        server.Answers["gettablebundle"] = WithReward(GoodReward);
+        using var game = TestGame.Start(Released(Profile.PastTutorial));
+        game.WaitUntil(() => GameData.AssetBundleData is not null, realTime: true);
+        server.Answers["gettablebundle"] = WithReward(TrialReward);
+        game.Restart();
+
+        // The newer one fails: the tables before both are the built-in ones.
+        End(game, Ending.KilledWhileBuilding);
+        Assert.Equal(BuiltInReward, RewardInForce);
+
+        // The one it replaced comes again, is tried afresh and proves itself.
+        server.Answers["gettablebundle"] = WithReward(GoodReward);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+        server.Answers.TryRemove("gettablebundle", out _);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+    }
+
     /// <summary>Plays the first launch with the trial bundle to its end, and starts again.</summary>
     static void End(TestGame game, Ending ending)
     {

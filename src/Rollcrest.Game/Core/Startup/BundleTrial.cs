@@ -102,8 +102,7 @@ public static class BundleTrial
     public static void CheckBuildTime()
     {
         if (inForce is null || buildStarted is not { } started) return;
-        var seconds = (Clock.UtcNow - started).TotalSeconds;
-        if (seconds > MostBuildSeconds) throw new BuildStuck(seconds);
+        if ((Clock.UtcNow - started).TotalSeconds > MostBuildSeconds) throw new BuildStuck();
     }
 
     public static void Built()
@@ -240,5 +239,4 @@ public static class BundleTrial
 }
 
 /// <summary>A race build on tables on trial that has run past its bound.</summary>
-public sealed class BuildStuck(double seconds)
-    : Exception($"a race took over {BundleTrial.MostBuildSeconds.ToText()} s to build ({((int)seconds).ToText()} s)");
+public sealed class BuildStuck() : Exception($"a race took over {BundleTrial.MostBuildSeconds.ToText()} s to build");
