@@ -6,6 +6,7 @@ public sealed class BundleTrialTests : IDisposable
     const int BuiltInReward = 150, GoodReward = 175, TrialReward = 176;
 
     readonly LoopbackServer server = new();
+    readonly string outside = Directory.CreateTempSubdirectory("rollcrest-outside-").FullName;
 
     public BundleTrialTests()
     {
@@ -13,7 +14,11 @@ public sealed class BundleTrialTests : IDisposable
         server.Answers["getnewabtest"] = "jp-b"u8.ToArray();
     }
 
-    public void Dispose() => server.Dispose();
+    public void Dispose()
+    {
+        server.Dispose();
+        Directory.Delete(outside, recursive: true);
+    }
 
     static byte[] WithReward(int reward) => PlayableBundleTests.Shipped("stage", "15001,150,", $"15001,{reward},");
 
@@ -99,6 +104,36 @@ public sealed class BundleTrialTests : IDisposable
         server.Answers.TryRemove("gettablebundle", out _);
         game.Relaunch();
         Assert.Equal(GoodReward, RewardInForce);
+    }
+
+    [Fact]
+    public void The_trial_is_written_over_a_planted_link_and_never_through_it()
+    {
+        server.Answers["gettablebundle"] = WithReward(TrialReward);
+        using var game = TestGame.Start(Released(Profile.PastTutorial));
+        string[] names = ["trial", "tablebundle.good"];
+        Directory.CreateDirectory(Path.GetDirectoryName(LoadingManager.CachePath)!);
+        foreach (var name in names)
+        {
+            File.WriteAllText(Path.Join(outside, name), "the player's own file");
+            File.CreateSymbolicLink(Path.Join(Path.GetDirectoryName(LoadingManager.CachePath), name), Path.Join(outside, name));
+        }
+
+        // Put on trial, proved, and then failed by a stuck build, the bundle has every one of those files written.
+        game.WaitForMainScene();
+        server.Answers["gettablebundle"] = WithReward(TrialReward + 1);
+        game.Restart();
+        game.World.Log.Logged.Add(entry =>
+        {
+            if (entry.Message.StartsWith("每段间隔:")) game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+        });
+        game.WaitForMainScene();
+        Assert.True(game.World.RestartRequested);
+        game.Relaunch();
+
+        Assert.Equal(TrialReward, RewardInForce);
+        Assert.All(names, name => Assert.Equal("the player's own file", File.ReadAllText(Path.Join(outside, name))));
+        Assert.All(names, name => Assert.Null(new FileInfo(Path.Join(Path.GetDirectoryName(LoadingManager.CachePath), name)).LinkTarget));
     }
 
     /// <summary>Plays the first launch with the trial bundle to its end, and starts again.</summary>
