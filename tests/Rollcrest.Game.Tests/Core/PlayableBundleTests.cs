@@ -118,6 +118,19 @@ public sealed class PlayableBundleTests : IDisposable
         ARaceStartsOnARoad(game);
     }
 
+    [Fact]
+    public void A_bundle_of_one_table_is_judged_with_the_tables_it_would_join()
+    {
+        using var game = TestGame.Launch(Released);
+        var cached = File.ReadAllBytes(LoadingManager.CachePath);
+        server.Answers["gettablebundle"] = Zip(new() { ["bikeLevel"] = Sheets()["bikeLevel"].Replace("\n4,5,4,106,", "\n4,5,4242,106,") });
+        game.Relaunch();
+
+        Assert.Equal(cached, File.ReadAllBytes(LoadingManager.CachePath));
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("The table bundle is refused: table bikeLevel, row 4: bikeID 4242 is no bike of table item"));
+        Assert.Equal(4, Data.GetbikeLevelById(4)!.bikeID);
+    }
+
     static void ARaceStartsOnARoad(TestGame game)
     {
         game.WaitUntil(() => game.IsInLobby);
