@@ -87,24 +87,27 @@ public sealed partial class GameData
     /// <summary>
     /// A save may have been made with longer tables than those now in force. The player then rides the last row there
     /// is, and the save keeps what they had reached, for tables that have those rows again: a table never takes
-    /// progress away. The rules make every stage and level run 1, 2, 3 and so on, so a count is the last of them.
+    /// progress away.
     /// </summary>
     void FitProgressToTables()
     {
         var saved = (CurrentStageLevel, CurrentMapWinCount);
-        CurrentStageLevel = Math.Clamp(CurrentStageLevel, 1, StageDataBase.Entities.Count);
+        var beyondStages = 0;
+        CurrentStageLevel = Fit(CurrentStageLevel, StageDataBase.Entities.ConvertAll(row => row.mapId), ref beyondStages);
         CurrentMapWinCount = Math.Clamp(CurrentMapWinCount, 0, GetStageById(CurrentStageLevel)!.mapWinCount - 1);
         if (Later(saved, (CurrentStageLevel, CurrentMapWinCount))) heldRace = saved;
-        CurrentBikeLevel = Fit(CurrentBikeLevel, bikeLevel.Entities.Count, ref heldBikeLevel);
-        CurrentSpeedLevel = Fit(CurrentSpeedLevel, LevelUp.Entities.Count, ref heldSpeedLevel);
-        CurrentVelocityLevel = Fit(CurrentVelocityLevel, LevelUp.Entities.Count, ref heldVelocityLevel);
-        CurrentCoinBonusLevel = Fit(CurrentCoinBonusLevel, LevelUp.Entities.Count, ref heldCoinBonusLevel);
+        CurrentBikeLevel = Fit(CurrentBikeLevel, bikeLevel.Entities.ConvertAll(row => row.level), ref heldBikeLevel);
+        var levels = LevelUp.Entities.ConvertAll(row => row.level);
+        CurrentSpeedLevel = Fit(CurrentSpeedLevel, levels, ref heldSpeedLevel);
+        CurrentVelocityLevel = Fit(CurrentVelocityLevel, levels, ref heldVelocityLevel);
+        CurrentCoinBonusLevel = Fit(CurrentCoinBonusLevel, levels, ref heldCoinBonusLevel);
     }
 
-    static int Fit(int saved, int rows, ref int held)
+    /// <summary>The row at or below the saved number, holding the saved number when it lies beyond the last row.</summary>
+    static int Fit(int saved, List<int> ids, ref int held)
     {
-        if (saved > rows) held = saved;
-        return Math.Clamp(saved, 1, rows);
+        if (saved > ids.Max()) held = saved;
+        return ids.Where(id => id <= saved).DefaultIfEmpty(ids.Min()).Max();
     }
 
     static bool Later((int Stage, int Wins) race, (int Stage, int Wins) than) =>
