@@ -9,12 +9,13 @@ public sealed class TableRulesTests
     {
         // Numbers out of range.
         { "stage", "1080,15001,150,0", "1080,15001,150,2000000000", "table stage, row 1: StuckPointLength 2000000000 lies outside the 0 to 1000 that the game works with" },
-        { "LevelUp", "\n1,100,0.6,", "\n1,100,0,", "table LevelUp, row 1: speedEffect 0 lies outside the 0.2 to 2" },
+        { "LevelUp", "\n1,100,0.6,", "\n1,100,0,", "table LevelUp, row 1: speedEffect 0 lies outside the 0.3 to 1.5" },
         { "stage", "map-highway,5,1080,", "map-highway,1,1080,", "table stage, row 1: mapWinCount 1 lies outside the 2 to 10" },
         { "stage", "map-highway,5,1080,", "map-highway,11,1080,", "table stage, row 1: mapWinCount 11 lies outside the 2 to 10" },
         { "AILevel", "1,1,0,0.440,0.571,0,6,40,", "1,1,0,0.440,0.571,0,6,140,", "table AILevel, row 1: chanceToGetJump 140 lies outside the 0 to 100" },
         { "basics", "触屏特技转速,9,", "触屏特技转速,0,", "table basics, row 2: value of \"触屏特技转速\" 0 lies outside the 1 to 90" },
         { "basics", "重力加速度,0.009,,", "重力加速度,0.009,0,", "table basics, row 18: cn_a of \"重力加速度\" 0 lies outside the 0.001 to 0.1" },
+        { "basics", "地图长度秒数配置,37,", "地图长度秒数配置,120,", "table basics, row 73: value of \"地图长度秒数配置\" 120 lies outside the 10 to 60" },
         { "AIConfig", "AIChanceToGetJump,60", "AIChanceToGetJump,160", "table AIConfig, row 7: value of \"AIChanceToGetJump\" 160 lies outside the 0 to 100" },
         // The ids that progression walks.
         { "stage", "\n2,Kyoto,", "\n3,Kyoto,", "table stage, row 2: mapId 3 should be 2, as the mapIds run 1, 2, 3 and so on, once each" },

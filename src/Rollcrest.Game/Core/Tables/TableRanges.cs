@@ -71,8 +71,10 @@ public static partial class TableRules
         {
             [nameof(LevelUpEntity.level)] = new(1, 1000),
             [nameof(LevelUpEntity.speedLevelPrice)] = Wallet,
-            // The bike's speed and the track's length both follow it: at 0 the race has no road and the bike stands.
-            [nameof(LevelUpEntity.speedEffect)] = new(0.2, 2),
+            // The bike's speed and the track's length both follow it: at 0 the race has no road and the bike stands, and
+            // together with the bike's share below and the track's frames and seconds it decides how many rows a track
+            // lays, which the item pools must hold.
+            [nameof(LevelUpEntity.speedEffect)] = new(0.3, 1.5),
             [nameof(LevelUpEntity.speedDesc)] = new(1, 9999),
             [nameof(LevelUpEntity.coinLevelprice)] = Wallet,
             // A bonus below 1 would take coins away from every prize.
@@ -87,7 +89,7 @@ public static partial class TableRules
             [nameof(bikeLevelEntity.level)] = new(1, 100),
             [nameof(bikeLevelEntity.clickCount)] = new(1, 100),
             [nameof(bikeLevelEntity.bikeID)] = ItemId,
-            [nameof(bikeLevelEntity.speedPercentage)] = new(50, 300),
+            [nameof(bikeLevelEntity.speedPercentage)] = new(80, 150),
             [nameof(bikeLevelEntity.diamondRewardCount)] = Gems,
             [nameof(bikeLevelEntity.maxSpeed)] = new(1, 9999),
         },
@@ -96,8 +98,8 @@ public static partial class TableRules
             [nameof(AILevelEntity.id)] = Unread,
             [nameof(AILevelEntity.stage)] = new(1, 499),
             [nameof(AILevelEntity.mapWin)] = new(0, 8),
-            [nameof(AILevelEntity.speedSlow)] = new(0.1, 3),
-            [nameof(AILevelEntity.speedQuick)] = new(0.1, 3),
+            [nameof(AILevelEntity.speedSlow)] = new(0.1, 2),
+            [nameof(AILevelEntity.speedQuick)] = new(0.1, 2),
             [nameof(AILevelEntity.transferJudgeTime)] = new(0.1, 60),
             [nameof(AILevelEntity.chanceToGetJump)] = Percent,
             [nameof(AILevelEntity.chanceToGetSpeedUp)] = Percent,
@@ -262,10 +264,11 @@ public static partial class TableRules
         ["VIP福利钻石收入"] = new(0, 100_000),
         ["单局无限看广告复活"] = Flag,
         ["限时套装奖励类型开关"] = Flag,
-        // Together with the speed these give the track its length: a minute at a frame rate of 60 is where it stays
-        // a race, and twice that still builds in good time.
-        ["地图长度帧数配置"] = new(30, 120),
-        ["地图长度秒数配置"] = new(10, 120),
+        // Together with the speed these give the track its length. A minute at 60 frames, with the fastest bike and the
+        // slowest share, lays some 210 pooled items, which the pools still hold; longer tracks take items back from
+        // the road ahead.
+        ["地图长度帧数配置"] = new(30, 60),
+        ["地图长度秒数配置"] = new(10, 60),
         ["ad_goldReward"] = new(0, 100_000),
         ["ad_diamondReward"] = new(0, 100_000),
         ["彩虹次数上限"] = new(0, 10),
@@ -312,13 +315,13 @@ public static partial class TableRules
         ["比例"] = new(0, 100),
     };
 
-    /// <summary>The rivals' tunables by key. Their speeds are shares of the player's.</summary>
+    /// <summary>The rivals' tunables by key.</summary>
     public static readonly IReadOnlyDictionary<string, Span> Rivals = new Dictionary<string, Span>
     {
         ["AIMaxDiamonds"] = new(0, 1000),
         ["AIMinDiamonds"] = new(0, 1000),
-        ["AISpeedSlow"] = new(0.1, 3),
-        ["AISpeedQuick"] = new(0.1, 3),
+        ["AISpeedSlow"] = new(0.1, 2),
+        ["AISpeedQuick"] = new(0.1, 2),
         ["AIChanceToEludeSpeedBarrier"] = Percent,
         ["AIChanceToEludeDeathBarrier"] = Percent,
         ["AIChanceToGetJump"] = Percent,
