@@ -8,7 +8,7 @@ namespace Rollcrest.Game;
 public static partial class TableRules
 {
     /// <summary>From <paramref name="Least"/> to <paramref name="Most"/>, both included.</summary>
-    public readonly record struct Span(double Least, double Most)
+    public readonly record struct Bounds(double Least, double Most)
     {
         public bool Holds(double number) => number >= Least && number <= Most;
 
@@ -17,19 +17,19 @@ public static partial class TableRules
     }
 
     /// <summary>A column that nothing reads: whatever it holds, nothing changes.</summary>
-    static readonly Span Unread = new(int.MinValue, int.MaxValue);
-    static readonly Span Flag = new(0, 1), Percent = new(0, 100), Chance = new(0, 1), Count = new(0, 100);
-    static readonly Span Seconds = new(0, 86_400), Wallet = new(0, UIManager.MostCoins), Gems = new(0, int.MaxValue);
+    static readonly Bounds Unread = new(int.MinValue, int.MaxValue);
+    static readonly Bounds Flag = new(0, 1), Percent = new(0, 100), Chance = new(0, 1), Count = new(0, 100);
+    static readonly Bounds Seconds = new(0, 86_400), Wallet = new(0, UIManager.MostCoins), Gems = new(0, int.MaxValue);
 
     /// <summary>An item id: the save keeps ids as numbers, and ours stay well below this.</summary>
-    static readonly Span ItemId = new(0, 99_999);
+    static readonly Bounds ItemId = new(0, 99_999);
 
     /// <summary>A server time in seconds, and a version number compared with ours.</summary>
-    static readonly Span Time = new(0, int.MaxValue), Version = new(0, 100_000);
+    static readonly Bounds Time = new(0, int.MaxValue), Version = new(0, 100_000);
 
-    public static readonly IReadOnlyDictionary<Type, IReadOnlyDictionary<string, Span>> Columns = new Dictionary<Type, IReadOnlyDictionary<string, Span>>
+    public static readonly IReadOnlyDictionary<Type, IReadOnlyDictionary<string, Bounds>> Columns = new Dictionary<Type, IReadOnlyDictionary<string, Bounds>>
     {
-        [typeof(StageEntity)] = new Dictionary<string, Span>
+        [typeof(StageEntity)] = new Dictionary<string, Bounds>
         {
             // A stage's fixed tracks are numbered 10001 + 10 × stage + wins, and must stay below the reward tracks at 15001.
             [nameof(StageEntity.mapId)] = new(1, 499),
@@ -43,7 +43,7 @@ public static partial class TableRules
             // race only grows longer, and a length of millions builds for minutes and fills the memory.
             [nameof(StageEntity.StuckPointLength)] = new(0, 1000),
         },
-        [typeof(mapEntity)] = new Dictionary<string, Span>
+        [typeof(mapEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(mapEntity.ID)] = new(1, 999_999),
             [nameof(mapEntity.Fragment)] = new(0, 17_999),
@@ -56,7 +56,7 @@ public static partial class TableRules
             // A type the track builder doesn't know is never chosen.
             [nameof(mapEntity.FragmentType)] = Unread,
         },
-        [typeof(ItemEntity)] = new Dictionary<string, Span>
+        [typeof(ItemEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(ItemEntity.itemID)] = new(1, ItemId.Most),
             // Coins and diamonds are held to the wallet below; adverts, days and stage numbers stay in this.
@@ -67,7 +67,7 @@ public static partial class TableRules
             [nameof(ItemEntity.isActive)] = Flag,
             [nameof(ItemEntity.limited)] = Flag,
         },
-        [typeof(LevelUpEntity)] = new Dictionary<string, Span>
+        [typeof(LevelUpEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(LevelUpEntity.level)] = new(1, 1000),
             [nameof(LevelUpEntity.speedLevelPrice)] = Wallet,
@@ -84,7 +84,7 @@ public static partial class TableRules
             [nameof(LevelUpEntity.velocityHigh)] = new(0.001, 1),
             [nameof(LevelUpEntity.velocityDesc)] = new(1, 9999),
         },
-        [typeof(bikeLevelEntity)] = new Dictionary<string, Span>
+        [typeof(bikeLevelEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(bikeLevelEntity.level)] = new(1, 100),
             [nameof(bikeLevelEntity.clickCount)] = new(1, 100),
@@ -93,7 +93,7 @@ public static partial class TableRules
             [nameof(bikeLevelEntity.diamondRewardCount)] = Gems,
             [nameof(bikeLevelEntity.maxSpeed)] = new(1, 9999),
         },
-        [typeof(AILevelEntity)] = new Dictionary<string, Span>
+        [typeof(AILevelEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(AILevelEntity.id)] = Unread,
             [nameof(AILevelEntity.stage)] = new(1, 499),
@@ -110,27 +110,27 @@ public static partial class TableRules
             [nameof(AILevelEntity.timesToResistPlayer)] = Count,
             [nameof(AILevelEntity.intervalTimeToResistPlayer)] = new(0, 60),
         },
-        [typeof(SignDataEntity)] = new Dictionary<string, Span>
+        [typeof(SignDataEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(SignDataEntity.id)] = new(1, 1000),
             [nameof(SignDataEntity.date)] = new(1, 31),
             [nameof(SignDataEntity.itemID)] = ItemId,
             [nameof(SignDataEntity.diamondAmount)] = Gems,
         },
-        [typeof(QuestDataEntity)] = new Dictionary<string, Span>
+        [typeof(QuestDataEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(QuestDataEntity.id)] = new(1, 1000),
             [nameof(QuestDataEntity.count)] = new(1, 100_000),
             [nameof(QuestDataEntity.rewardAmount)] = Gems,
         },
-        [typeof(QuestRewardBoxEntity)] = new Dictionary<string, Span>
+        [typeof(QuestRewardBoxEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(QuestRewardBoxEntity.id)] = Unread,
             // Held to the wallet or to an item by the kind below.
             [nameof(QuestRewardBoxEntity.args)] = new(0, int.MaxValue),
             [nameof(QuestRewardBoxEntity.discountAmount)] = new(0, int.MaxValue),
         },
-        [typeof(SuitDataEntity)] = new Dictionary<string, Span>
+        [typeof(SuitDataEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(SuitDataEntity.id)] = new(1, 1000),
             [nameof(SuitDataEntity.bikeID)] = ItemId,
@@ -140,12 +140,12 @@ public static partial class TableRules
             [nameof(SuitDataEntity.addTypeAValue)] = Percent,
             [nameof(SuitDataEntity.addTypeBValue)] = Percent,
         },
-        [typeof(SuitActivityEntity)] = new Dictionary<string, Span>
+        [typeof(SuitActivityEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(SuitActivityEntity.itemId)] = ItemId,
             [nameof(SuitActivityEntity.adCount)] = new(1, 100),
         },
-        [typeof(TimeLimitedActivityDataEntity)] = new Dictionary<string, Span>
+        [typeof(TimeLimitedActivityDataEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(TimeLimitedActivityDataEntity.id)] = new(1, 1000),
             [nameof(TimeLimitedActivityDataEntity.isOpen)] = Flag,
@@ -162,7 +162,7 @@ public static partial class TableRules
             [nameof(TimeLimitedActivityDataEntity.item5LookAdTimes)] = Count,
             [nameof(TimeLimitedActivityDataEntity.item6LookAdTimes)] = Count,
         },
-        [typeof(ActivityEntity)] = new Dictionary<string, Span>
+        [typeof(ActivityEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(ActivityEntity.activityId)] = new(1, 1000),
             [nameof(ActivityEntity.startTime)] = Time,
@@ -170,7 +170,7 @@ public static partial class TableRules
             [nameof(ActivityEntity.version)] = Version,
             [nameof(ActivityEntity.order)] = new(0, 1000),
         },
-        [typeof(FestivaIActivityEntity)] = new Dictionary<string, Span>
+        [typeof(FestivaIActivityEntity)] = new Dictionary<string, Bounds>
         {
             [nameof(FestivaIActivityEntity.activityId)] = new(1, 1000),
             [nameof(FestivaIActivityEntity.itemId)] = ItemId,
@@ -178,12 +178,12 @@ public static partial class TableRules
             [nameof(FestivaIActivityEntity.redirectItemId)] = ItemId,
             [nameof(FestivaIActivityEntity.type)] = new(0, 3),
         },
-        [typeof(BasicsEntity)] = new Dictionary<string, Span> { [nameof(BasicsEntity.id)] = Unread },
-        [typeof(AIEntity)] = new Dictionary<string, Span> { [nameof(AIEntity.ID)] = Unread },
+        [typeof(BasicsEntity)] = new Dictionary<string, Bounds> { [nameof(BasicsEntity.id)] = Unread },
+        [typeof(AIEntity)] = new Dictionary<string, Bounds> { [nameof(AIEntity.ID)] = Unread },
     };
 
     /// <summary>The basics tunables by key, for the common value and every test group's.</summary>
-    public static readonly IReadOnlyDictionary<string, Span> Basics = new Dictionary<string, Span>
+    public static readonly IReadOnlyDictionary<string, Bounds> Basics = new Dictionary<string, Bounds>
     {
         ["离屏特技转速"] = new(0, 90),
         // A full flip takes 360 / this many frames.
@@ -316,7 +316,7 @@ public static partial class TableRules
     };
 
     /// <summary>The rivals' tunables by key.</summary>
-    public static readonly IReadOnlyDictionary<string, Span> Rivals = new Dictionary<string, Span>
+    public static readonly IReadOnlyDictionary<string, Bounds> Rivals = new Dictionary<string, Bounds>
     {
         ["AIMaxDiamonds"] = new(0, 1000),
         ["AIMinDiamonds"] = new(0, 1000),

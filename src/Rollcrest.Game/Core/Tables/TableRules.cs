@@ -54,7 +54,7 @@ public static partial class TableRules
         _ => null,
     };
 
-    static string Outside(string field, string number, Span span) =>
+    static string Outside(string field, string number, Bounds span) =>
         $"{field} {number} lies outside the {Shown(span.Least)} to {Shown(span.Most)} that the game works with";
 
     static string Shown(double number) => number.ToString(CultureInfo.InvariantCulture);
