@@ -32,8 +32,9 @@ static class FestivalQuests
 
     static int Saved(string key, FestivaIActivityEntity stage)
     {
+        if (Prefs.Has(key + stage.activityId)) return GameData.Count(key + stage.activityId, 0);
         var stages = Data.FestivaIActivity.Entities;
-        for (var at = stages.IndexOf(stage); at >= 0; at--)
+        for (var at = stages.IndexOf(stage) - 1; at >= 0; at--)
         {
             if (Prefs.Has(key + stages[at].activityId)) return GameData.Count(key + stages[at].activityId, 0);
         }
