@@ -84,19 +84,41 @@ public sealed partial class GameData
 
     const int TableRoom = 4;
 
-    /// <summary>A save may have been made with longer tables than those now in force.</summary>
+    /// <summary>
+    /// A save may have been made with longer tables than those now in force. The player then rides the last row there
+    /// is, and the save keeps what they had reached, for tables that have those rows again: a table never takes
+    /// progress away.
+    /// </summary>
     void FitProgressToTables()
     {
-        CurrentStageLevel = Nearest(CurrentStageLevel, StageDataBase.Entities.Select(row => row.mapId));
-        CurrentMapWinCount = Math.Max(0, Math.Min(CurrentMapWinCount, GetStageById(CurrentStageLevel)!.mapWinCount - 1));
-        CurrentBikeLevel = Nearest(CurrentBikeLevel, bikeLevel.Entities.Select(row => row.level));
+        var saved = (CurrentStageLevel, CurrentMapWinCount);
+        var beyondStages = 0;
+        CurrentStageLevel = Fit(CurrentStageLevel, StageDataBase.Entities.ConvertAll(row => row.mapId), ref beyondStages);
+        CurrentMapWinCount = Math.Clamp(CurrentMapWinCount, 0, GetStageById(CurrentStageLevel)!.mapWinCount - 1);
+        if (Later(saved, (CurrentStageLevel, CurrentMapWinCount))) heldRace = saved;
+        CurrentBikeLevel = Fit(CurrentBikeLevel, bikeLevel.Entities.ConvertAll(row => row.level), ref heldBikeLevel);
         var levels = LevelUp.Entities.ConvertAll(row => row.level);
-        CurrentSpeedLevel = Nearest(CurrentSpeedLevel, levels);
-        CurrentVelocityLevel = Nearest(CurrentVelocityLevel, levels);
-        CurrentCoinBonusLevel = Nearest(CurrentCoinBonusLevel, levels);
+        CurrentSpeedLevel = Fit(CurrentSpeedLevel, levels, ref heldSpeedLevel);
+        CurrentVelocityLevel = Fit(CurrentVelocityLevel, levels, ref heldVelocityLevel);
+        CurrentCoinBonusLevel = Fit(CurrentCoinBonusLevel, levels, ref heldCoinBonusLevel);
     }
 
-    static int Nearest(int wanted, IEnumerable<int> known) => known.MinBy(number => Math.Abs((long)number - wanted));
+    /// <summary>The row at or below the saved number, holding the saved number when it lies beyond the last row.</summary>
+    static int Fit(int saved, List<int> ids, ref int held)
+    {
+        if (saved > ids.Max()) held = saved;
+        return ids.Where(id => id <= saved).DefaultIfEmpty(ids.Min()).Max();
+    }
+
+    static bool Later((int Stage, int Wins) race, (int Stage, int Wins) than) =>
+        race.Stage > than.Stage || (race.Stage == than.Stage && race.Wins > than.Wins);
+
+    /// <summary>Progress the tables in force don't reach; nothing while they reach it all.</summary>
+    (int Stage, int Wins) heldRace;
+    int heldBikeLevel, heldSpeedLevel, heldVelocityLevel, heldCoinBonusLevel;
+
+    /// <summary>The stage and wins the save holds: the player's, or what they had reached beyond the tables.</summary>
+    (int Stage, int Wins) RaceToSave => Later(heldRace, (CurrentStageLevel, CurrentMapWinCount)) ? heldRace : (CurrentStageLevel, CurrentMapWinCount);
 
     void SettleWornItems()
     {
@@ -106,7 +128,8 @@ public sealed partial class GameData
         CurrentUseActionId = Wearable("action", CurrentUseActionId, TryBeforeActionSkinId, DefaultActionId);
 
         // The bike always follows the bike level, whatever was being tried.
-        if (CurrentBikeLevel == 1) HaveSkinList.RemoveAll(id => GetItemById(id)?.itemType == "bike");
+        // Bikes owned above a bike level the tables no longer have stay the player's.
+        if (CurrentBikeLevel == 1 && heldBikeLevel == 0) HaveSkinList.RemoveAll(id => GetItemById(id)?.itemType == "bike");
         CurrentUseBikeId = GetbikeLevelById(CurrentBikeLevel)!.bikeID;
         AddSkin(CurrentUseBikeId);
     }
