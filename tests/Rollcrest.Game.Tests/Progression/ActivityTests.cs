@@ -47,11 +47,15 @@ public class ActivityTests
         Assert.False(game.CanTap("ActivityBtn"));
     }
 
-    [Fact]
-    public void QuestsClaimedDuringTheFirstStageAreNotLostByTheNextClaim()
+    /// <summary>The quest stage counts the quests claimed before it opened, as the quest page shows them, in a later launch too.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuestsClaimedDuringTheFirstStageAreNotLostByTheNextClaim(bool relaunch)
     {
         using var game = TestGame.Launch(FestivalOnly.With("IsFirstTimeOpen", "False").With("IsNewQuestGuide", "False"));
         ClaimQuests(0, 1, 2);
+        if (relaunch) game.Relaunch();
         OpenEvents(game);
         Watch(game, "AdGetBtn");
         Assert.Contains("3/4", game.TextOf("GoToTaskBtn"));

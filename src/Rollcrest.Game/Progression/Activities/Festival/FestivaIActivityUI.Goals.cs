@@ -78,8 +78,7 @@ public sealed partial class FestivaIActivityUI
 
     void ShowQuestGoal()
     {
-        Data.ActiveQuestCompletedCount = GameData.Count(nameof(Data.ActiveQuestCompletedCount) + fa.activityId, Data.ActiveQuestCompletedCount);
-        Data.ActiveQuestCompletedADCount = GameData.Count(nameof(Data.ActiveQuestCompletedADCount) + fa.activityId, Data.ActiveQuestCompletedADCount);
+        FestivalQuests.Load(fa);
         Reveal("Gou1", "Bar1", "GoToTaskBtn", "DiamondSprte");
         Panel["TagLabel"].Active = false;
         Panel["GoToTaskBtn/Label"].Label().Text =
