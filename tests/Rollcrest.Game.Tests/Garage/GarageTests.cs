@@ -87,6 +87,18 @@ public class GarageTests
     }
 
     [Fact]
+    public void TheLackPanelsCoinsAreThePlayersOnceItsVideoHasRunOut()
+    {
+        using var game = InGarage(Profile.PastTutorial with { Coins = 1499 });
+        game.Tap("12*rider");
+        game.Tap("BuySkinBtn");
+        game.Tap("ShoopWatchBtn");
+        game.WatchVideoToItsLastPage();
+        game.KillAndRelaunch();
+        Assert.Equal(1499 + GameConfig.instance.ad_goldReward, Data.coins);
+    }
+
+    [Fact]
     public void TheSaleChargesTheReducedPriceAndASignInItemGrantsItself()
     {
         var saleEnd = (int)new DateTimeOffset(Profile.PastTutorial.Now).AddDays(1).ToUnixTimeSeconds();

@@ -89,8 +89,7 @@ public sealed partial class TimeLimitedActivityManager : Component
             return;
         }
 
-        curDay = (Clock.Now - Record.StartTime).Days + 1;
-        CalcOperationDay();
+        FollowTheClock();
         if (curDay is >= 1 and <= LastDay) PopOnceADay();
         Events.ActivityStateChanged.Raise();
         Events.UIAfterGetRewardTLActivity.Raise();
@@ -117,6 +116,12 @@ public sealed partial class TimeLimitedActivityManager : Component
             Events.UIAfterGetRewardTLActivity.Raise();
             Events.UIRefreshTLActivityPage.Raise();
         }
+    }
+
+    void FollowTheClock()
+    {
+        curDay = (Clock.Now - Record.StartTime).Days + 1;
+        CalcOperationDay();
     }
 
     void CalcOperationDay()
