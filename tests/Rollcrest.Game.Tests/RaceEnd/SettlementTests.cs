@@ -118,7 +118,10 @@ public class SettlementTests
             game.Tap(tapped);
             if (tapped != "ReturnMainBtn") game.WatchVideoToItsLastPage();
         }
+        // The save is written off the game's thread: the kill lands once a write already under way has ended.
         game.Step(2);
+        game.World.Preferences.WaitUntilWritten();
+        game.Step();
 
         for (var launch = 0; launch < 2; launch++)
         {
