@@ -13,13 +13,14 @@ public sealed partial class GameData
         GrantDefaultItems();
         LastUpgradeByADTime = (int)Utility.GetNowTime();
         ReadCounters();
-        PayUnclaimedRace();
         ReadKeysSavedElsewhere();
         ReadSettings();
         ReadTimes();
         ReadCollections();
         if (IsOpenGM && IsSkipGuide) isNoviceGuide = 0;
         FitProgressToTables();
+        // After the fit, so that a held win counts on the stage the tables know.
+        PayUnclaimedRace();
         SettleWornItems();
         ResetDailyCounters();
         ResetSuitAdd();

@@ -95,8 +95,7 @@ public sealed partial class TimeLimitedActivityManager : Component
             return;
         }
 
-        curDay = (Clock.Now - Record.StartTime).Days + 1;
-        CalcOperationDay();
+        FollowTheClock();
         if (curDay is >= 1 and <= LastDay) PopOnceADay();
         Events.ActivityStateChanged.Raise();
         Events.UIAfterGetRewardTLActivity.Raise();
@@ -123,6 +122,12 @@ public sealed partial class TimeLimitedActivityManager : Component
             Events.UIAfterGetRewardTLActivity.Raise();
             Events.UIRefreshTLActivityPage.Raise();
         }
+    }
+
+    void FollowTheClock()
+    {
+        curDay = (Clock.Now - Record.StartTime).Days + 1;
+        CalcOperationDay();
     }
 
     void CalcOperationDay()
