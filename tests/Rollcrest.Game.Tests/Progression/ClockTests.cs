@@ -87,6 +87,27 @@ public class ClockTests
         Assert.InRange(Stamina.CurStaminaAmount, 3, 3 + 40 * 60 / Config.StaminaRecoverInterval);
     }
 
+    [Fact]
+    public void A_clock_that_goes_forward_back_and_forward_again_while_the_game_runs_pays_nothing_twice()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial.With("IsNewQuestGuide", "False"));
+        var newDays = 0;
+        EventManager.Instance.DailyRefresh.Add(() => newDays++);
+        var (today, tomorrow) = (game.Clock.Now, game.Clock.Now.Date.AddHours(37));
+        game.Clock.Now = tomorrow;
+        game.Wait(1);
+        Stamina.MinusStamina(Stamina.CurStaminaAmount - 3);
+
+        game.Clock.Now = today;
+        game.Wait(1);
+        game.Clock.Now = tomorrow.AddSeconds(2.5 * Config.StaminaRecoverInterval);
+        game.Wait(1);
+
+        // The refill from the spending on, and the new day once.
+        Assert.Equal(1, newDays);
+        Assert.Equal(3 + 2, Stamina.CurStaminaAmount);
+    }
+
     /// <summary>What the daily rewards and refills have given.</summary>
     static (int Signed, int Gift, int Exchanges, string Quests, int Stamina) Paid() => (Data.CurrentSignedDays, Data.TodayIsGetGift,
         Stamina.CurDayStaminaExchangeTimes, string.Join(",", Quests.QuestList.Select(quest => $"{quest.ID}:{quest.CurCompeletAmount}")), Stamina.CurStaminaAmount);
