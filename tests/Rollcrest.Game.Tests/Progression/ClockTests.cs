@@ -108,6 +108,29 @@ public class ClockTests
         Assert.Equal(3 + 2, Stamina.CurStaminaAmount);
     }
 
+    [Fact]
+    public void A_sign_in_taken_ahead_of_a_clock_put_back_while_the_game_runs_holds_up_the_next_one_a_day_at_most()
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Diamonds = 100 }).With("IsNewQuestGuide", "False"));
+        var today = game.Clock.Now;
+        game.Clock.Now = today.AddDays(10);
+        game.Wait(1);
+        Sign(game);
+
+        game.Clock.Now = today;
+        game.Wait(1);
+        Assert.False(Hub.IsCanSign());
+        game.Clock.Now = today.Date.AddDays(1).AddHours(13);
+        game.Wait(1);
+        Assert.True(Hub.IsCanSign());
+        Sign(game);
+
+        // Where the clock had been, that day's sign-in was taken already.
+        game.Clock.Now = today.AddDays(10).AddMinutes(1);
+        game.Wait(1);
+        Assert.False(Hub.IsCanSign());
+    }
+
     /// <summary>What the daily rewards and refills have given.</summary>
     static (int Signed, int Gift, int Exchanges, string Quests, int Stamina) Paid() => (Data.CurrentSignedDays, Data.TodayIsGetGift,
         Stamina.CurDayStaminaExchangeTimes, string.Join(",", Quests.QuestList.Select(quest => $"{quest.ID}:{quest.CurCompeletAmount}")), Stamina.CurStaminaAmount);

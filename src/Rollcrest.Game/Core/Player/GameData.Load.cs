@@ -64,6 +64,18 @@ public sealed partial class GameData
         LastUpgradeByADTime = FitSeconds(nameof(LastUpgradeByADTime), SavedClock.LastUnixTime(nameof(LastUpgradeByADTime), LastUpgradeByADTime));
     }
 
+    /// <summary>
+    /// The sign-in's moments brought to a clock that has moved while the game runs, as the load brings those of the save:
+    /// a sign-in ahead of a clock put back waits no longer than a day, and counts again once the clock is there.
+    /// </summary>
+    public void FitSignInToClock()
+    {
+        LastSignTimeTicks = Fitted(nameof(LastSignTimeTicks), LastSignTimeTicks);
+        LastSignPopTimeTicks = Fitted(nameof(LastSignPopTimeTicks), LastSignPopTimeTicks);
+
+        static long Fitted(string key, long ticks) => ticks == 0 ? 0 : SavedClock.LastTime(key, ticks);
+    }
+
     /// <summary>The tunables that give the offers their periods come after the load.</summary>
     void FitOfferEnds()
     {
