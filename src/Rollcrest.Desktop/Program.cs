@@ -23,6 +23,8 @@ static class Program
 
     static void Play(Options options)
     {
+        if (ShippedContent.Faults() is [_, ..] faults)
+            throw new StartException(string.Join(Environment.NewLine, ["The game's own files disagree:", .. faults.Select(fault => "- " + fault)]));
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
 
