@@ -83,7 +83,8 @@ public sealed class ShippedTablesTests : IDisposable
             $"Stage {row.mapId}: src/Rollcrest.Content/art/{row.mapIcon}.svg, the postcard of map {row.mapName}, is missing."));
         // A downloaded stage may name only these, so each must have its road.
         Assert.All(ResPath.LevelCharacteristicsRes.Keys, name => Assert.True(Assets.Template(name + ResPath.baseRoadStart) is not null,
-            $"LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs names \"{name}\", but no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named so."));
+            $"LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs names \"{name}\", but no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named so"
+            + (maps.Find(map => string.Equals(map, name, StringComparison.OrdinalIgnoreCase)) is { } meant ? $"; \"{meant}\" is." : ".")));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.GetStageIconById(row.mapId, true) is not null,
             $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs has the icon \"{row.mapIcon}\"."));
         // The new-map page explains the map's hazard under the map's icon name.

@@ -105,7 +105,12 @@ public sealed partial class GameData
         CurrentUseTurboId = Wearable("turbo", CurrentUseTurboId, TryBeforeTurboSkinId, DefaultTurboId);
         CurrentUseActionId = Wearable("action", CurrentUseActionId, TryBeforeActionSkinId, DefaultActionId);
 
-        // The bike always follows the bike level, whatever was being tried.
+        RideBikeOfLevel();
+    }
+
+    /// <summary>The bike always follows the bike level, whatever was being tried.</summary>
+    public void RideBikeOfLevel()
+    {
         if (CurrentBikeLevel == 1) HaveSkinList.RemoveAll(id => GetItemById(id)?.itemType == "bike");
         CurrentUseBikeId = GetbikeLevelById(CurrentBikeLevel)!.bikeID;
         AddSkin(CurrentUseBikeId);
