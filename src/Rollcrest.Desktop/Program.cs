@@ -5,13 +5,19 @@ namespace Rollcrest.Desktop;
 
 static class Program
 {
-    static int Main(string[] args) => Options.Read(args, Start);
+    static string[] arguments = [];
+
+    static int Main(string[] args)
+    {
+        arguments = args;
+        return Options.Read(args, Start);
+    }
 
     static int Start(Options options)
     {
         try
         {
-            Play(options);
+            if (Play(options)) StartAgain();
             return 0;
         }
         catch (Exception error) when (error is StartException or SettingsException)
@@ -21,7 +27,8 @@ static class Program
         }
     }
 
-    static void Play(Options options)
+    /// <summary>True when the game asks to be started again.</summary>
+    static bool Play(Options options)
     {
         if (ShippedContent.Faults() is [_, ..] faults)
             throw new StartException(string.Join(Environment.NewLine, ["The game's own files disagree:", .. faults.Select(fault => "- " + fault)]));
@@ -48,6 +55,20 @@ static class Program
         world.Start(options.Scene);
         WindowIcon.Show(icon.Result);
         new GameLoop(window, renderer, world).Run(() => signals.Raised);
+        return world.RestartRequested && !signals.Raised;
+    }
+
+    /// <summary>
+    /// A new process, once this one has let go of the data folder and closed its window, so that nothing of the
+    /// launch before (its statics, its tables) comes along.
+    /// </summary>
+    static void StartAgain()
+    {
+        var program = Environment.ProcessPath!;
+        string[] line = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [typeof(Program).Assembly.Location, .. arguments]
+            : arguments;
+        System.Diagnostics.Process.Start(program, line).Dispose();
     }
 
     static World OpenWorld(string folder, Library library)

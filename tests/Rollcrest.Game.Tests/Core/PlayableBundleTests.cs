@@ -118,7 +118,7 @@ public sealed class PlayableBundleTests : IDisposable
         ARaceStartsOnARoad(game);
     }
 
-    static void ARaceStartsOnARoad(TestGame game)
+    internal static void ARaceStartsOnARoad(TestGame game)
     {
         game.WaitUntil(() => game.IsInLobby);
         Assert.True(LevelManager.instance.startResIns.Exists(), "The lobby stands on no road.");
@@ -135,7 +135,7 @@ public sealed class PlayableBundleTests : IDisposable
         return sheet[..sheet.IndexOf(cells, StringComparison.Ordinal)].Count(letter => letter == '\n');
     }
 
-    static byte[] Shipped(string table, string from, string to)
+    internal static byte[] Shipped(string table, string from, string to)
     {
         var sheets = Sheets();
         Assert.Contains(from, sheets[table]);
