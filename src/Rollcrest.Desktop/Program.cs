@@ -5,13 +5,22 @@ namespace Rollcrest.Desktop;
 
 static class Program
 {
-    static int Main(string[] args) => Options.Read(args, Start);
+    static string[] arguments = [];
+
+    static int Main(string[] args)
+    {
+        arguments = args;
+        // Whatever the game prints is for whoever watches: a console that is full or closed must not end the game.
+        Console.SetOut(new SteadyWriter(Console.Out));
+        Console.SetError(new SteadyWriter(Console.Error));
+        return Options.Read(args, Start);
+    }
 
     static int Start(Options options)
     {
         try
         {
-            Play(options);
+            if (Play(options)) StartAgain();
             return 0;
         }
         catch (Exception error) when (error is StartException or SettingsException)
@@ -21,7 +30,8 @@ static class Program
         }
     }
 
-    static void Play(Options options)
+    /// <summary>True when the game asks to be started again.</summary>
+    static bool Play(Options options)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
@@ -46,6 +56,20 @@ static class Program
         world.Start(options.Scene);
         WindowIcon.Show(icon.Result);
         new GameLoop(window, renderer, world).Run(() => signals.Raised);
+        return world.RestartRequested && !signals.Raised;
+    }
+
+    /// <summary>
+    /// A new process, once this one has let go of the data folder and closed its window, so that nothing of the
+    /// launch before (its statics, its tables) comes along.
+    /// </summary>
+    static void StartAgain()
+    {
+        var program = Environment.ProcessPath!;
+        string[] line = Path.GetFileNameWithoutExtension(program) == "dotnet"
+            ? [typeof(Program).Assembly.Location, .. arguments]
+            : arguments;
+        System.Diagnostics.Process.Start(program, line).Dispose();
     }
 
     static World OpenWorld(string folder, Library library)

@@ -59,6 +59,13 @@ public sealed partial class TestGame : IDisposable
         WaitForMainScene();
     }
 
+    /// <summary>Quits in good order and starts again on the same data folder, without running a frame.</summary>
+    public void Restart()
+    {
+        World.Dispose();
+        Boot();
+    }
+
     /// <summary>Dies without a last save, as a killed program does, and launches again on what had reached the disk.</summary>
     public void KillAndRelaunch()
     {

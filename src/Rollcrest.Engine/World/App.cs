@@ -15,4 +15,7 @@ public static class App
     }
 
     public static void Quit() => World.Current.QuitRequested = true;
+
+    /// <summary>Quits in good order and asks the program to start again, on what the game has saved.</summary>
+    public static void Restart() => World.Current.RestartRequested = World.Current.QuitRequested = true;
 }

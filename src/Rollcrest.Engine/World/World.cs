@@ -46,6 +46,9 @@ public sealed partial class World : IDisposable
     public bool IsFocused { get; private set; } = true;
     public bool QuitRequested { get; set; }
 
+    /// <summary>The program starts again once this world has quit.</summary>
+    public bool RestartRequested { get; set; }
+
     /// <summary>Runs the action at the start of a later frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
 

@@ -118,7 +118,45 @@ public sealed class PlayableBundleTests : IDisposable
         ARaceStartsOnARoad(game);
     }
 
-    static void ARaceStartsOnARoad(TestGame game)
+    [Fact]
+    public void A_bundle_of_one_table_is_judged_with_the_tables_it_would_join()
+    {
+        using var game = TestGame.Launch(Released);
+        var cached = File.ReadAllBytes(LoadingManager.CachePath);
+        server.Answers["gettablebundle"] = Zip(new() { ["bikeLevel"] = Sheets()["bikeLevel"].Replace("\n4,5,4,106,", "\n4,5,4242,106,") });
+        game.Relaunch();
+
+        Assert.Equal(cached, File.ReadAllBytes(LoadingManager.CachePath));
+        Assert.Contains(game.Log, entry => entry.Message.StartsWith("The table bundle is refused: table bikeLevel, row 4: bikeID 4242 is no bike of table item"));
+        Assert.Equal(4, Data.GetbikeLevelById(4)!.bikeID);
+    }
+
+    /// <summary>Tables with fewer stages and levels than a player has reached, and then tables with them all again.</summary>
+    [Fact]
+    public void A_shorter_table_never_takes_a_players_progress_or_bikes_away()
+    {
+        var sheets = Sheets();
+        sheets["stage"] = string.Join('\n', sheets["stage"].Split('\n').Take(1 + 12));
+        sheets["bikeLevel"] = string.Join('\n', sheets["bikeLevel"].Split('\n').Take(1 + 6));
+        sheets["LevelUp"] = string.Join('\n', sheets["LevelUp"].Split('\n').Take(1 + 3 + 4 + 4 + 5 + 5 + 6));
+        server.Answers["gettablebundle"] = Zip(sheets);
+        int[] bikes = [1, 2, 3, 4, 5, 6, 7, 8];
+        using var game = TestGame.Launch((Released with { Stage = 14, Wins = 3 }).With("CurrentBikeLevel", 8).With("CurrentSpeedLevel", 40)
+            .With("CurrentCoinBonusLevel", 35).With("haveBikeStr", "1,2,3,4,5,6,7,8,11,200,300,400,"));
+
+        Assert.Equal((12, 6, 27, 27), (Data.CurrentStageLevel, Data.CurrentBikeLevel, Data.CurrentSpeedLevel, Data.CurrentCoinBonusLevel));
+        ARaceStartsOnARoad(game);
+        game.Wait(3);
+        Assert.Equal([14, 3, 8, 40, 35], ((string[])["CurrentStageLevel", "CurrentMapWinCount", "CurrentBikeLevel", "CurrentSpeedLevel", "CurrentCoinBonusLevel"]).Select(key => Prefs.GetInt(key)));
+        Assert.Subset(Data.HaveSkinList.ToHashSet(), bikes.ToHashSet());
+
+        server.Answers["gettablebundle"] = Good;
+        game.Relaunch();
+        Assert.Equal((14, 3, 8, 40, 35), (Data.CurrentStageLevel, Data.CurrentMapWinCount, Data.CurrentBikeLevel, Data.CurrentSpeedLevel, Data.CurrentCoinBonusLevel));
+        Assert.Subset(Data.HaveSkinList.ToHashSet(), bikes.ToHashSet());
+    }
+
+    internal static void ARaceStartsOnARoad(TestGame game)
     {
         game.WaitUntil(() => game.IsInLobby);
         Assert.True(LevelManager.instance.startResIns.Exists(), "The lobby stands on no road.");
@@ -135,7 +173,7 @@ public sealed class PlayableBundleTests : IDisposable
         return sheet[..sheet.IndexOf(cells, StringComparison.Ordinal)].Count(letter => letter == '\n');
     }
 
-    static byte[] Shipped(string table, string from, string to)
+    internal static byte[] Shipped(string table, string from, string to)
     {
         var sheets = Sheets();
         Assert.Contains(from, sheets[table]);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Rollcrest.Content;
 
 namespace Rollcrest.Game.Tests;
@@ -9,6 +10,30 @@ public sealed class ShippedTablesTests : IDisposable
     static GameData Data => GameData.Instance;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Our_tables_keep_the_rules_that_a_downloaded_bundle_must_and_every_number_has_its_range()
+    {
+        var tables = TableBundle.Replaceable();
+        foreach (var table in tables) BuiltInTables.Fill(table);
+        var refusal = TableRules.Refusal(tables);
+        Assert.True(refusal is null, Regex.Replace(refusal ?? "", @"^table (\w+)", "src/Rollcrest.Content/tables/$1.csv") + ".");
+
+        // A column or tunable added without a range would take any number a server sends.
+        var keyed = new Dictionary<Type, string[]> { [typeof(BasicsEntity)] = ["id"], [typeof(AIEntity)] = ["ID"] };
+        foreach (var row in tables.Select(table => table.GetType().BaseType!.GetGenericArguments()[0]))
+        {
+            var numbers = row.GetFields().Where(field => field.FieldType == typeof(int) || field.FieldType == typeof(float) || field.FieldType == typeof(float?))
+                .Select(field => field.Name).Where(name => !keyed.ContainsKey(row) || keyed[row].Contains(name));
+            var spans = TableRules.Columns.GetValueOrDefault(row);
+            Assert.All(numbers, name => Assert.True(spans?.ContainsKey(name) == true,
+                $"{row.Name}.{name} has no range: give it one in Columns in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+        }
+        Assert.All(tables.OfType<basics>().Single().Entities, row => Assert.True(TableRules.Basics.ContainsKey(row.key),
+            $"The tunable \"{row.key}\" of tables/basics.csv has no range: give it one in Basics in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+        Assert.All(tables.OfType<AIConfig>().Single().Entities, row => Assert.True(TableRules.Rivals.ContainsKey(row.key),
+            $"The tunable \"{row.key}\" of tables/AIConfig.csv has no range: give it one in Rivals in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+    }
 
     [Fact]
     public void Every_item_that_a_table_names_exists_and_no_prize_is_a_bike()

@@ -117,6 +117,19 @@ public class ActivityTests
         game.GoHome();
     }
 
+    /// <summary>Only the button of a video goal plays the video: a finger on the banner above it has not asked for one.</summary>
+    [Fact]
+    public void ATapOnTheBannerOfAVideoGoalPlaysNoVideo()
+    {
+        using var game = TestGame.Launch(FestivalOnly);
+        OpenEvents(game);
+        game.WaitUntil(() => game.CanTap("AdGetBtn"), 6);
+        game.Tap(game.Widget("FestivaIActivityUI/Panel/Image").CanvasRect.Centre);
+        game.Wait(0.5f);
+        Assert.False(game.Phone.Video.IsBusy);
+        Assert.True(game.CanTap("AdGetBtn"));
+    }
+
     [Theory]
     [InlineData("absent.png")]
     [InlineData("../festival1.png")]

@@ -48,9 +48,9 @@ public sealed partial class GameData
         Prefs.SaveAtEndOfFrame();
     }
 
-    public void setCurrentMapWinCount() => Prefs.SetInt(nameof(CurrentMapWinCount), CurrentMapWinCount);
+    public void setCurrentMapWinCount() => Prefs.SetInt(nameof(CurrentMapWinCount), RaceToSave.Wins);
 
-    public void setCurrentStageLevel() => Prefs.SetInt(nameof(CurrentStageLevel), CurrentStageLevel);
+    public void setCurrentStageLevel() => Prefs.SetInt(nameof(CurrentStageLevel), RaceToSave.Stage);
 
     public void setNewPlayerDiscountDuration() => Prefs.SetInt(nameof(newPlayerDiscountDuration), newPlayerDiscountDuration);
 

@@ -29,7 +29,7 @@ public sealed partial class LoadingManager
         yield return Wait.NextFrame;
 
         CancelTimer(nameof(LoadCacheData));
-        if (CreateAssetBundleData(request.Bytes)) ByteToFile(request.Bytes, CachePath);
+        CreateAssetBundleData(request.Bytes);
         if (!Prefs.Has(nameof(abTest))) FEventSDK.LogUserInfo("Loading", abTest);
         Prefs.SetText(nameof(abTest), abTest);
     }
@@ -50,16 +50,24 @@ public sealed partial class LoadingManager
         else Run(LoadAssetBundle(LoadingControl.GetBundleUrl()));
     }
 
+    /// <summary>Takes the bundle, and caches it on trial, when it opens, passes the gate and has not failed a trial before.</summary>
     bool CreateAssetBundleData(byte[] bytes)
     {
-        if (TableBundle.Open(bytes) is not { MinimumVersion: { } minimum } bundle || !Utility.VersionCheck(minimum))
+        if (TableBundle.Open(bytes) is not { MinimumVersion: { } minimum } bundle || !Utility.VersionCheck(minimum) || !BundleTrial.MayTake(bytes))
         {
             LoadCacheData();
             return false;
         }
-        GameData.AssetBundleData = bundle;
+        BundleTrial.Cache(bytes);
+        HandOver(bundle, bytes);
         Run(LoadScene());
         return true;
+    }
+
+    static void HandOver(TableBundle bundle, byte[] bytes)
+    {
+        GameData.AssetBundleData = bundle;
+        BundleTrial.HandOver(bytes);
     }
 
     void LoadCacheData()
@@ -67,25 +75,9 @@ public sealed partial class LoadingManager
         if (File.Exists(CachePath))
         {
             EngineLog.Info("加载本地缓存");
-            if (GetStreamBytes(CachePath) is { } bytes && TableBundle.Open(bytes) is { } bundle) GameData.AssetBundleData = bundle;
+            if (GetStreamBytes(CachePath) is { } bytes && TableBundle.Open(bytes) is { } bundle) HandOver(bundle, bytes);
         }
         Run(LoadScene());
-    }
-
-    /// <summary>Writes beside the file and then renames, so that a failed write leaves the old one whole.</summary>
-    static bool ByteToFile(byte[] bytes, string fileName)
-    {
-        try
-        {
-            OwnFile.Folder(Path.GetDirectoryName(fileName)!);
-            OwnFile.WriteAll(fileName, bytes);
-            return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Error(error.Message);
-            return false;
-        }
     }
 
     /// <summary>What a cache write cut short by a kill left beside the cache.</summary>
@@ -95,7 +87,7 @@ public sealed partial class LoadingManager
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return OutsideFile.Read(path, TableBundle.MostBytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

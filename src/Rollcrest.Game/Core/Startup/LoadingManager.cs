@@ -31,6 +31,7 @@ public sealed partial class LoadingManager : Component
     void StartLoadConfig()
     {
         ClearStaleCache();
+        BundleTrial.Settle();
         GreetPublisher();
         Run(LoadArraignedConfig());
         tips.Term = tipsArr[Rng.NewGenerator().Next(tipsArr.Length)];

@@ -21,6 +21,26 @@ public partial class LevelManager
     /// <param name="isTry">The player has taken the rainbow start item, which has ramps of its own.</param>
     public void Init(bool isTry)
     {
+        BundleTrial.BuildStarting();
+        try
+        {
+            Build(isTry);
+        }
+        catch (BuildStuck stuck)
+        {
+            BundleTrial.Fail(stuck.Message);
+            return;
+        }
+        catch (Exception error) when (BundleTrial.IsWatching)
+        {
+            BundleTrial.Fail($"a race build failed: {error.GetType().Name}");
+            throw;
+        }
+        BundleTrial.Built();
+    }
+
+    void Build(bool isTry)
+    {
         if (Data.CruisingSpeed > WiderRowsAboveSpeed) fragmentHeight = RowSpacingPerSpeed * Data.CruisingSpeed;
         EngineLog.Info("每段间隔:" + fragmentHeight.ToText());
         ForgetRainbow();

@@ -25,6 +25,10 @@ public partial class LevelManager
     }
 
     /// <summary>Takes an item from its pool, at its template's own height unless <paramref name="y"/> is given.</summary>
-    Node? Take(int id, float x, float? y, float z) =>
-        roadSpawPoolDic.TryGetValue(id, out var pool) ? pool.Take(new(x, y ?? pool.RestingY, z)) : null;
+    Node? Take(int id, float x, float? y, float z)
+    {
+        // Every piece of a track passes here or through Place, so a table that asks for endless pieces is stopped here.
+        BundleTrial.CheckBuildTime();
+        return roadSpawPoolDic.TryGetValue(id, out var pool) ? pool.Take(new(x, y ?? pool.RestingY, z)) : null;
+    }
 }

@@ -95,6 +95,7 @@ public partial class LevelManager : Component
     /// <summary>Makes a copy of a template under a parent, at the template's own height unless <paramref name="y"/> is given.</summary>
     static Node? Place(string path, Node parent, float x, float? y, float z)
     {
+        BundleTrial.CheckBuildTime();
         if (Load(path)?.Build() is not { } node) return null;
         node.LocalPosition = new(x, y ?? node.LocalPosition.Y, z);
         node.SetParent(parent);

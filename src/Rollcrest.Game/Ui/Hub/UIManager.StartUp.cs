@@ -34,6 +34,7 @@ public partial class UIManager
         if (!IsNovice) ReportLobbyExposure();
         VendrelSDK.Instance.initDcData("data_9", "", "", null);
         isLobbyBuilt = true;
+        BundleTrial.LobbyReached();
     }
 
     void EnterTutorialLobby()

@@ -39,7 +39,9 @@ public sealed partial class FestivaIActivityUI
 
     void ShowGoal()
     {
-        Panel["Image"].OnClick(fa.redirect == redirect.ad ? AdGetBtn : GoToGetBtn);
+        // A tap on the banner leads where the goal's button does, but only the button plays a video: a player who touches the picture
+        // has not asked for one.
+        if (fa.redirect != redirect.ad) Panel["Image"].OnClick(GoToGetBtn);
         switch (fa.redirect)
         {
             case redirect.ad: ShowVideoGoal(); break;
@@ -115,6 +117,6 @@ public sealed partial class FestivaIActivityUI
         Data.SaveData();
         EventManager.Instance.ActivityStateChanged.Raise();
         UIManager.Instance.OnFestivaIActivityPush();
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 }
