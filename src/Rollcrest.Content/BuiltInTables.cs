@@ -12,6 +12,19 @@ public static class BuiltInTables
         return table;
     }
 
+    /// <summary>A copy of each for reading only: a bundle that replaces some tables is judged together with ours.</summary>
+    public static void Register(Library library)
+    {
+        foreach (var table in TableBundle.Replaceable())
+        {
+            library.Add<Table>(TableBundle.BuiltInName(table.Name), () =>
+            {
+                Fill(table);
+                return table;
+            });
+        }
+    }
+
     public static void Fill(Table table)
     {
         var sheet = $"tables/{table.Name}.csv";

@@ -11,6 +11,7 @@ public static class Catalogue
     {
         var library = new Library();
         TextSheets.Register(library);
+        BuiltInTables.Register(library);
         ItemModels.Register(library);
         TrackItems.Register(library);
         CountryFlags.Register(library);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Rollcrest.Content;
 
 namespace Rollcrest.Game.Tests;
@@ -9,6 +10,30 @@ public sealed class ShippedTablesTests : IDisposable
     static GameData Data => GameData.Instance;
 
     public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Our_tables_keep_the_rules_that_a_downloaded_bundle_must_and_every_number_has_its_range()
+    {
+        var tables = TableBundle.Replaceable();
+        foreach (var table in tables) BuiltInTables.Fill(table);
+        var refusal = TableRules.Refusal(tables);
+        Assert.True(refusal is null, Regex.Replace(refusal ?? "", @"^table (\w+)", "src/Rollcrest.Content/tables/$1.csv") + ".");
+
+        // A column or tunable added without a range would take any number a server sends.
+        var keyed = new Dictionary<Type, string[]> { [typeof(BasicsEntity)] = ["id"], [typeof(AIEntity)] = ["ID"] };
+        foreach (var row in tables.Select(table => table.GetType().BaseType!.GetGenericArguments()[0]))
+        {
+            var numbers = row.GetFields().Where(field => field.FieldType == typeof(int) || field.FieldType == typeof(float) || field.FieldType == typeof(float?))
+                .Select(field => field.Name).Where(name => !keyed.ContainsKey(row) || keyed[row].Contains(name));
+            var spans = TableRules.Columns.GetValueOrDefault(row);
+            Assert.All(numbers, name => Assert.True(spans?.ContainsKey(name) == true,
+                $"{row.Name}.{name} has no range: give it one in Columns in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+        }
+        Assert.All(tables.OfType<basics>().Single().Entities, row => Assert.True(TableRules.Basics.ContainsKey(row.key),
+            $"The tunable \"{row.key}\" of tables/basics.csv has no range: give it one in Basics in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+        Assert.All(tables.OfType<AIConfig>().Single().Entities, row => Assert.True(TableRules.Rivals.ContainsKey(row.key),
+            $"The tunable \"{row.key}\" of tables/AIConfig.csv has no range: give it one in Rivals in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+    }
 
     [Fact]
     public void Every_item_that_a_table_names_exists_and_no_prize_is_a_bike()
@@ -106,6 +131,42 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(ItemModels.BikeNames, look => Assert.True(riddenLooks.Contains(look),
             $"Bikes.All has the look \"{look}\", but tables/item.csv has no bike row with that itemModel."));
         Assert.All(BuiltInTables.Load<AIName>().Entities, row => Assert.Contains("CountryIcon/icon_country_" + row.countryId.PadLeft(2, '0'), sprites));
+    }
+
+    /// <summary>An empty cell reads as a text, so a term or a table's text that lacks a language shows nothing there, as a map's name left out.</summary>
+    [Fact]
+    public void Every_text_is_written_in_every_language()
+    {
+        var empty = World.Current.Library.Texts.All.Where(entry => string.IsNullOrWhiteSpace(entry.Text))
+            .Select(entry => $"texts/*.csv: the term \"{entry.Term}\" has no {entry.Language} text.")
+            .Concat(TableTexts().SelectMany(text => Texts.Languages.Zip(text.ByLanguage)
+                .Where(cell => string.IsNullOrWhiteSpace(cell.Second))
+                .Select(cell => $"{text.Where} has no {cell.First} text.")))
+            .ToList();
+        Assert.True(empty.Count == 0, string.Join("\n", empty));
+    }
+
+    /// <summary>Each text that a table holds in a column for each language, in the order of <see cref="Texts.Languages"/>.</summary>
+    static IEnumerable<(string Where, string[] ByLanguage)> TableTexts()
+    {
+        foreach (var row in Data.FestivaIActivity.Entities)
+        {
+            var where = $"tables/FestivaIActivity.csv, activityId {row.activityId}:";
+            yield return ($"{where} activityTitle", [row.activityTitle, row.activityTitleEng, row.activityTitle_br, row.activityTitle_jp, row.activityTitle_kr]);
+            yield return ($"{where} activeDocument", [row.activeDocument, row.activeDocumentEng, row.activeDocument_br, row.activeDocument_jp, row.activeDocument_kr]);
+            yield return ($"{where} activeDescribe", [row.activeDescribe_cn, row.activeDescribe_en, row.activeDescribe_br, row.activeDescribe_jp, row.activeDescribe_kr]);
+            yield return ($"{where} itemDescribe", [row.itemDescribe_cn, row.itemDescribe_en, row.itemDescribe_br, row.itemDescribe_jp, row.itemDescribe_kr]);
+        }
+        foreach (var row in Data.TimeLimitedActivityBase.Entities)
+        {
+            var where = $"tables/TimeLimitedActivity.csv, id {row.id}:";
+            yield return ($"{where} name", [row.name, row.nameEng, row.name_br, row.name_jp, row.name_kr]);
+            yield return ($"{where} description", [row.description, row.descriptionEng, row.description_br, row.description_jp, row.description_kr]);
+        }
+        foreach (var row in Data.Activity.Entities)
+            yield return ($"tables/Activity.csv, activityId {row.activityId}: theme", [row.theme_cn, row.theme_en, row.theme_br, row.theme_jp, row.theme_kr]);
+        foreach (var row in Data.QuestDataBase.Entities)
+            yield return ($"tables/QuestData.csv, id {row.id}: description", [row.description, row.descriptionEng, row.descriptionBR, row.descriptionJP, row.descriptionKR]);
     }
 
     [Fact]

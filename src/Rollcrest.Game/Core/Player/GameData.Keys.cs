@@ -75,7 +75,7 @@ public sealed partial class GameData
         Prefs.SetInt("CurrentTrySkinId", CurrentTrySkinId);
         Prefs.SetInt("coins", coins);
         Prefs.SetInt("Diamond", Diamond);
-        Prefs.SetInt("CurrentStageLevel", CurrentStageLevel);
+        Prefs.SetInt("CurrentStageLevel", RaceToSave.Stage);
         Prefs.SetInt("InterstitalPushCount", InterstitalPushCount);
         Prefs.SetInt("CurrentUseBikeId", CurrentUseBikeId);
         Prefs.SetInt("CurrentUseRiderId", CurrentUseRiderId);
@@ -85,10 +85,10 @@ public sealed partial class GameData
         Prefs.SetInt("CurrentSignedDays", CurrentSignedDays);
         Prefs.SetInt("hasRainbowTut", hasRainbowTut);
         Prefs.SetInt("SoundSwitch", SoundSwitch);
-        Prefs.SetInt("CurrentCoinBonusLevel", CurrentCoinBonusLevel);
-        Prefs.SetInt("CurrentVelocityLevel", CurrentVelocityLevel);
-        Prefs.SetInt("CurrentBikeLevel", CurrentBikeLevel);
-        Prefs.SetInt("CurrentSpeedLevel", CurrentSpeedLevel);
+        Prefs.SetInt("CurrentCoinBonusLevel", Math.Max(CurrentCoinBonusLevel, heldCoinBonusLevel));
+        Prefs.SetInt("CurrentVelocityLevel", Math.Max(CurrentVelocityLevel, heldVelocityLevel));
+        Prefs.SetInt("CurrentBikeLevel", Math.Max(CurrentBikeLevel, heldBikeLevel));
+        Prefs.SetInt("CurrentSpeedLevel", Math.Max(CurrentSpeedLevel, heldSpeedLevel));
         Prefs.SetInt("IsRated", IsRated);
         Prefs.SetInt("GameCompletedTimes", GameCompletedTimes);
         Prefs.SetInt("UnlockItemCount", UnlockItemCount);

@@ -13,13 +13,14 @@ public sealed partial class GameData
         GrantDefaultItems();
         LastUpgradeByADTime = (int)Utility.GetNowTime();
         ReadCounters();
-        PayUnclaimedRace();
         ReadKeysSavedElsewhere();
         ReadSettings();
         ReadTimes();
         ReadCollections();
         if (IsOpenGM && IsSkipGuide) isNoviceGuide = 0;
         FitProgressToTables();
+        // After the fit, so that a held win counts on the stage the tables know.
+        PayUnclaimedRace();
         SettleWornItems();
         ResetDailyCounters();
         ResetSuitAdd();
@@ -48,27 +49,39 @@ public sealed partial class GameData
     void ReadTimes()
     {
         var now = Clock.Now.Ticks;
-        var lastSave = StoredText.Ticks(nameof(lastOverTime)) ?? now;
-        lastOverTime = lastSave.ToText();
-        IntervalTime = (now - lastSave) / TimeSpan.TicksPerSecond;
-        beforeLimitRewardTime = TicksOrStampNow(nameof(beforeLimitRewardTime)).ToText();
-        var registered = TicksOrStampNow(nameof(RegisterTimeTicks));
-        RegisterTimeTicks = registered.ToText();
-        RegisterTime = new DateTime(registered).Date;
-        LastSignTimeTicks = StoredText.Ticks(nameof(LastSignTimeTicks)) ?? 0;
-        LastSignPopTimeTicks = StoredText.Ticks(nameof(LastSignPopTimeTicks)) ?? 0;
-        LastDailyRefreshTime = new(StoredText.Ticks(nameof(LastDailyRefreshTime)) ?? 0);
+        lastOverTime = Math.Min(StoredText.Ticks(nameof(lastOverTime)) ?? now, now).ToText();
+        IntervalTime = (now - long.Parse(lastOverTime)) / TimeSpan.TicksPerSecond;
+        beforeLimitRewardTime = (SavedClock.LastTime(nameof(beforeLimitRewardTime)) ?? StampNow(nameof(beforeLimitRewardTime))).Ticks.ToText();
+        var registered = SavedClock.Began(nameof(RegisterTimeTicks)) ?? StampNow(nameof(RegisterTimeTicks));
+        RegisterTimeTicks = registered.Ticks.ToText();
+        RegisterTime = registered.Date;
+        LastSignTimeTicks = SavedClock.LastTime(nameof(LastSignTimeTicks))?.Ticks ?? 0;
+        LastSignPopTimeTicks = SavedClock.LastTime(nameof(LastSignPopTimeTicks))?.Ticks ?? 0;
+        LastDailyRefreshTime = SavedClock.LastTime(nameof(LastDailyRefreshTime)) ?? default;
         DActiveTodayFlag = Prefs.GetText(nameof(DActiveTodayFlag));
-        VIPWelfareTodayFlag = Prefs.GetText(nameof(VIPWelfareTodayFlag));
+        VIPWelfareTodayFlag = VIPWelfareUI.FitStamp();
         TodayFlag = Prefs.GetText(nameof(TodayFlag));
+        LastUpgradeByADTime = FitSeconds(nameof(LastUpgradeByADTime), SavedClock.LastUnixTime(nameof(LastUpgradeByADTime), LastUpgradeByADTime));
     }
 
-    static long TicksOrStampNow(string key)
+    /// <summary>The tunables that give the offers their periods come after the load.</summary>
+    void FitOfferEnds()
     {
-        if (StoredText.Ticks(key) is { } stored) return stored;
+        DiscountActivityEDate = FitSeconds(nameof(DiscountActivityEDate), SavedClock.End(DiscountActivityEDate, GameConfig.instance.discount_E_Date * 3600L));
+        SuiActivityEDate = FitSeconds(nameof(SuiActivityEDate), SavedClock.End(SuiActivityEDate, GameConfig.instance.SuiActivity_E_Date * 60L));
+    }
+
+    static DateTime StampNow(string key)
+    {
         var now = Clock.Now;
         StoredText.Set(key, now);
-        return now.Ticks;
+        return now;
+    }
+
+    static int FitSeconds(string key, int seconds)
+    {
+        if (Prefs.Has(key) && Prefs.GetInt(key) != seconds) Prefs.SetInt(key, seconds);
+        return seconds;
     }
 
     /// <summary>Each list holds an id of its table at most once; the room is for a downloaded table longer than ours.</summary>
@@ -84,19 +97,41 @@ public sealed partial class GameData
 
     const int TableRoom = 4;
 
-    /// <summary>A save may have been made with longer tables than those now in force.</summary>
+    /// <summary>
+    /// A save may have been made with longer tables than those now in force. The player then rides the last row there
+    /// is, and the save keeps what they had reached, for tables that have those rows again: a table never takes
+    /// progress away.
+    /// </summary>
     void FitProgressToTables()
     {
-        CurrentStageLevel = Nearest(CurrentStageLevel, StageDataBase.Entities.Select(row => row.mapId));
-        CurrentMapWinCount = Math.Max(0, Math.Min(CurrentMapWinCount, GetStageById(CurrentStageLevel)!.mapWinCount - 1));
-        CurrentBikeLevel = Nearest(CurrentBikeLevel, bikeLevel.Entities.Select(row => row.level));
+        var saved = (CurrentStageLevel, CurrentMapWinCount);
+        var beyondStages = 0;
+        CurrentStageLevel = Fit(CurrentStageLevel, StageDataBase.Entities.ConvertAll(row => row.mapId), ref beyondStages);
+        CurrentMapWinCount = Math.Clamp(CurrentMapWinCount, 0, GetStageById(CurrentStageLevel)!.mapWinCount - 1);
+        if (Later(saved, (CurrentStageLevel, CurrentMapWinCount))) heldRace = saved;
+        CurrentBikeLevel = Fit(CurrentBikeLevel, bikeLevel.Entities.ConvertAll(row => row.level), ref heldBikeLevel);
         var levels = LevelUp.Entities.ConvertAll(row => row.level);
-        CurrentSpeedLevel = Nearest(CurrentSpeedLevel, levels);
-        CurrentVelocityLevel = Nearest(CurrentVelocityLevel, levels);
-        CurrentCoinBonusLevel = Nearest(CurrentCoinBonusLevel, levels);
+        CurrentSpeedLevel = Fit(CurrentSpeedLevel, levels, ref heldSpeedLevel);
+        CurrentVelocityLevel = Fit(CurrentVelocityLevel, levels, ref heldVelocityLevel);
+        CurrentCoinBonusLevel = Fit(CurrentCoinBonusLevel, levels, ref heldCoinBonusLevel);
     }
 
-    static int Nearest(int wanted, IEnumerable<int> known) => known.MinBy(number => Math.Abs((long)number - wanted));
+    /// <summary>The row at or below the saved number, holding the saved number when it lies beyond the last row.</summary>
+    static int Fit(int saved, List<int> ids, ref int held)
+    {
+        if (saved > ids.Max()) held = saved;
+        return ids.Where(id => id <= saved).DefaultIfEmpty(ids.Min()).Max();
+    }
+
+    static bool Later((int Stage, int Wins) race, (int Stage, int Wins) than) =>
+        race.Stage > than.Stage || (race.Stage == than.Stage && race.Wins > than.Wins);
+
+    /// <summary>Progress the tables in force don't reach; nothing while they reach it all.</summary>
+    (int Stage, int Wins) heldRace;
+    int heldBikeLevel, heldSpeedLevel, heldVelocityLevel, heldCoinBonusLevel;
+
+    /// <summary>The stage and wins the save holds: the player's, or what they had reached beyond the tables.</summary>
+    (int Stage, int Wins) RaceToSave => Later(heldRace, (CurrentStageLevel, CurrentMapWinCount)) ? heldRace : (CurrentStageLevel, CurrentMapWinCount);
 
     void SettleWornItems()
     {
@@ -111,7 +146,8 @@ public sealed partial class GameData
     /// <summary>The bike always follows the bike level, whatever was being tried.</summary>
     public void RideBikeOfLevel()
     {
-        if (CurrentBikeLevel == 1) HaveSkinList.RemoveAll(id => GetItemById(id)?.itemType == "bike");
+        // Bikes owned above a bike level the tables no longer have stay the player's.
+        if (CurrentBikeLevel == 1 && heldBikeLevel == 0) HaveSkinList.RemoveAll(id => GetItemById(id)?.itemType == "bike");
         CurrentUseBikeId = GetbikeLevelById(CurrentBikeLevel)!.bikeID;
         AddSkin(CurrentUseBikeId);
     }
@@ -129,7 +165,17 @@ public sealed partial class GameData
     void ResetDailyCounters()
     {
         var today = DayStamp(nameof(TodayFlag));
-        if (TodayFlag == today || Clock.Now.Hour < RefreshSystem.DayStartHour) return;
+        if (TodayFlag == today) return;
+        // A day the clock has already been at, and has been put back from, is not a new one: its counters hold.
+        var day = DateTime.MinValue;
+        var stamped = TodayFlag.StartsWith(nameof(TodayFlag), StringComparison.Ordinal)
+            && DateTime.TryParse(TodayFlag.AsSpan(nameof(TodayFlag).Length), System.Globalization.CultureInfo.InvariantCulture, out day);
+        if (stamped && new DateTime(SavedClock.LastTime(nameof(TodayFlag), day.Ticks)).Date >= Clock.Now.Date)
+        {
+            Prefs.SetText(nameof(TodayFlag), TodayFlag = today);
+            return;
+        }
+        if (Clock.Now.Hour < RefreshSystem.DayStartHour) return;
         Prefs.SetText(nameof(TodayFlag), TodayFlag = today);
         Prefs.SetInt(nameof(TodayIsGetGift), TodayIsGetGift = 0);
         Prefs.SetInt(nameof(FAAutoShow), FAAutoShow = 1);

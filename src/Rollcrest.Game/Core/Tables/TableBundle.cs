@@ -46,7 +46,7 @@ public sealed class TableBundle
                 table.Fill(Unpack(entry, ref left));
                 bundle.tables.Add(table);
             }
-            if (TableRules.Refusal(bundle.tables) is not { } refusal) return bundle;
+            if (TableRules.Refusal(bundle.InForce()) is not { } refusal) return bundle;
             EngineLog.Error($"The table bundle is refused: {refusal}.");
             return null;
         }
@@ -57,7 +57,15 @@ public sealed class TableBundle
         }
     }
 
-    static Table[] Replaceable() =>
+    /// <summary>The name under which the game's own copy of a table is found among the assets.</summary>
+    public static string BuiltInName(string table) => "tables/" + table;
+
+    /// <summary>What would be in force with these tables: each from the bundle, or else the game's own.</summary>
+    Table[] InForce() =>
+        [.. Replaceable().Select(blank => tables.Find(own => own.Name == blank.Name) ?? Assets.Find<Table>(BuiltInName(blank.Name)) ?? blank)];
+
+    /// <summary>An empty table of every kind a bundle may replace.</summary>
+    public static Table[] Replaceable() =>
     [
         new LuckyboxReward(), new KeysReward(), new map(), new stage(), new item(), new Activity(), new FestivaIActivity(), new basics(),
         new AIConfig(), new SignData(), new QuestData(), new QuestRewardBox(), new Suit(), new SuitActivity(), new TimeLimitedActivity(),

@@ -4,34 +4,68 @@ namespace Rollcrest.Game;
 
 /// <summary>
 /// What tables from the web must mean before the game uses or keeps them: a stage is ridden on a map the game has, every
-/// kind is one the game knows, counts and lengths are positive, and every price and prize fits the wallet. The rest, such
-/// as speeds, chances and the size of a prize within those bounds, is the designer's to change.
+/// kind is one the game knows, every number lies in the range the game works with (<see cref="Columns"/>), every price and
+/// prize fits the wallet, the stages and levels that progression walks run 1, 2, 3 and so on, and every id that a row
+/// names is a row that exists. Within those bounds the numbers are the designer's to change.
 /// </summary>
-static class TableRules
+public static partial class TableRules
 {
     static readonly string[] ItemKinds = ["bike", "rider", "mark", "turbo", "action"];
     static readonly string[] ChestKinds = ["gold", "diamond", "skin_id"];
     static readonly Type[] NeverEmpty = [typeof(item), typeof(stage), typeof(map), typeof(LevelUp), typeof(bikeLevel)];
     const int MostShown = 40;
 
-    /// <summary>Why the tables can't be played, naming the table, the row and the field; null when they can.</summary>
-    public static string? Refusal(IEnumerable<Table> tables)
+    /// <summary>
+    /// Why the tables can't be played, naming the table, the row and the field; null when they can. The tables are those
+    /// that would be in force together, since a row of one names rows of others.
+    /// </summary>
+    public static string? Refusal(IReadOnlyCollection<Table> tables)
     {
         foreach (var table in tables)
         {
             if (table.Rows.Count == 0 && NeverEmpty.Contains(table.GetType())) return $"table {table.Name} has no rows";
             for (var index = 0; index < table.Rows.Count; index++)
             {
-                if (Fault(table.Rows[index]!, index) is { } fault) return $"table {table.Name}, row {index + 1}: {fault}";
+                var row = table.Rows[index]!;
+                if ((Fault(row, index) ?? OutOfRange(row)) is { } fault) return $"table {table.Name}, row {index + 1}: {fault}";
             }
         }
-        return null;
+        return TableLinks.Broken(tables);
     }
+
+    /// <summary>A number outside its column's range, or a tunable outside its own.</summary>
+    static string? OutOfRange(object row) => row switch
+    {
+        BasicsEntity tunable when Basics.TryGetValue(tunable.key, out var span) => typeof(BasicsEntity).GetFields()
+            .Where(field => field.FieldType == typeof(float) || field.FieldType == typeof(float?))
+            .Select(field => field.GetValue(row) is float cell && !span.Holds(cell) ? Outside($"{field.Name} of {Quoted(tunable.key)}", Shown(cell), span) : null)
+            .FirstOrDefault(fault => fault is not null),
+        AIEntity tunable when Rivals.TryGetValue(tunable.key, out var span) =>
+            span.Holds(tunable.value) ? null : Outside($"value of {Quoted(tunable.key)}", Shown(tunable.value), span),
+        _ when Columns.TryGetValue(row.GetType(), out var spans) => row.GetType().GetFields()
+            .Where(field => spans.ContainsKey(field.Name))
+            .Select(field => field.GetValue(row) switch
+            {
+                int whole when !spans[field.Name].Holds(whole) => Outside(field.Name, Shown(whole), spans[field.Name]),
+                float cell when !spans[field.Name].Holds(cell) => Outside(field.Name, Shown(cell), spans[field.Name]),
+                _ => null,
+            })
+            .FirstOrDefault(fault => fault is not null),
+        _ => null,
+    };
+
+    static string Outside(string field, string number, Bounds span) =>
+        $"{field} {number} lies outside the {Shown(span.Least)} to {Shown(span.Most)} that the game works with";
+
+    static string Shown(double number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static string Shown(float number) => number.ToString(CultureInfo.InvariantCulture);
+
+    static string Shown(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     static string? Fault(object row, int index) => UnknownKind(row) ?? row switch
     {
-        StageEntity stage => KnownMap(stage.mapName) ?? Positive(stage.mapWinCount, "mapWinCount") ?? Positive(stage.mapLength, "mapLength")
-            ?? Coins(stage.clearReward, "clearReward"),
+        StageEntity stage => KnownMap(stage.mapName) ?? Coins(stage.clearReward, "clearReward"),
         ItemEntity item => OneOf(item.itemType, ItemKinds, "itemType") ?? item.itemRewardType switch
         {
             itemRewardType.gold => Coins(item.itemBuyPrice, "itemBuyPrice"),
@@ -40,8 +74,8 @@ static class TableRules
         },
         LevelUpEntity level => Coins(level.speedLevelPrice, "speedLevelPrice") ?? Coins(level.coinLevelprice, "coinLevelprice")
             ?? Coins(level.velocityPrice, "velocityPrice"),
-        bikeLevelEntity level => Positive(level.clickCount, "clickCount") ?? Diamonds(level.diamondRewardCount, "diamondRewardCount"),
-        QuestDataEntity quest => Positive(quest.count, "count") ?? Diamonds(quest.rewardAmount, "rewardAmount"),
+        bikeLevelEntity level => Diamonds(level.diamondRewardCount, "diamondRewardCount"),
+        QuestDataEntity quest => Diamonds(quest.rewardAmount, "rewardAmount"),
         QuestRewardBoxEntity prize => Amount(prize.type, prize.args, "args")
             ?? Amount(prize.discountType, prize.discountAmount, "discountAmount"),
         SignDataEntity day => day.isDiamond ? Diamonds(day.diamondAmount, "diamondAmount") : null,
@@ -77,8 +111,6 @@ static class TableRules
     static string? OneOf(string value, string[] known, string field) =>
         known.Contains(value) ? null : $"{field} {Quoted(value)} is not one of {string.Join(", ", known)}";
 
-    static string? Positive(int count, string field) => count > 0 ? null : $"{field} {count} is not above 0";
-
     static string? Coins(double? amount, string field) => Within(amount, UIManager.MostCoins, field, "coins");
 
     static string? Diamonds(double? amount, string field) => Within(amount, int.MaxValue, field, "diamonds");
@@ -102,7 +134,7 @@ static class TableRules
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>A value as the log shows it: a bundle can hold a long text, and a line should stay one line.</summary>
-    static string Quoted(string text)
+    internal static string Quoted(string text)
     {
         var shown = string.Concat(text.Take(MostShown).Select(letter => char.IsControl(letter) ? '?' : letter));
         return $"\"{shown}{(text.Length > MostShown ? "…" : "")}\"";
