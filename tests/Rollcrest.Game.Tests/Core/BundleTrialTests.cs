@@ -32,7 +32,7 @@ public sealed class BundleTrialTests : IDisposable
     public enum Ending
     {
         KilledAtTheLoadingBar, ClosedAtTheLoadingBar, KilledWhileBuilding, StuckWhileBuilding, KilledInTheLobby, ClosedInTheLobby,
-        KilledInTheTutorialsLobby,
+        KilledInTheTutorialsLobby, ClockSetForwardWhileBuilding,
     }
 
     public static TheoryData<Ending, bool, bool> Endings => new()
@@ -50,6 +50,8 @@ public sealed class BundleTrialTests : IDisposable
         { Ending.ClosedInTheLobby, true, false },
         // The tutorial's lobby stands on the tutorial's own track, so the bundle is still on trial, and not failed.
         { Ending.KilledInTheTutorialsLobby, false, false },
+        // The hands of the clock moved on, as a network's time or the player may move them: no time passed in the build.
+        { Ending.ClockSetForwardWhileBuilding, false, false },
     };
 
     [Theory]
@@ -140,14 +142,15 @@ public sealed class BundleTrialTests : IDisposable
     static void End(TestGame game, Ending ending)
     {
         Dictionary<string, byte[]>? atKill = null;
-        if (ending is Ending.KilledWhileBuilding or Ending.StuckWhileBuilding)
+        if (ending is Ending.KilledWhileBuilding or Ending.StuckWhileBuilding or Ending.ClockSetForwardWhileBuilding)
         {
             // The build of a race begins with this line; here it is killed, or takes longer than any build should.
             game.World.Log.Logged.Add(entry =>
             {
                 if (!entry.Message.StartsWith("每段间隔:") || atKill is not null) return;
                 if (ending == Ending.KilledWhileBuilding) atKill = Snapshot(game.DataFolder);
-                else game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+                else if (ending == Ending.StuckWhileBuilding) game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+                else game.Clock.Now += TimeSpan.FromHours(1);
             });
         }
         if (ending is Ending.KilledAtTheLoadingBar or Ending.ClosedAtTheLoadingBar)
@@ -179,7 +182,8 @@ public sealed class BundleTrialTests : IDisposable
             case Ending.KilledInTheLobby or Ending.KilledInTheTutorialsLobby:
                 game.KillAndRelaunch();
                 break;
-            case Ending.ClosedInTheLobby:
+            case Ending.ClosedInTheLobby or Ending.ClockSetForwardWhileBuilding:
+                Assert.False(game.World.RestartRequested);
                 game.WaitUntil(() => game.IsInLobby);
                 game.Relaunch();
                 break;

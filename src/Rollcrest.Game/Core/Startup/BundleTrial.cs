@@ -32,7 +32,8 @@ public static class BundleTrial
     /// <summary>The hash of the bundle on trial in this launch, once it has been handed to the main scene.</summary>
     static string? inForce;
     static bool hasBuilt, hasReachedLobby, isWatchingQuit;
-    static DateTimeOffset? buildStarted;
+    /// <summary>When the build under way began, in the time that passes rather than by the wall clock, which may be set.</summary>
+    static long? buildStarted;
 
     /// <summary>At start: a launch before this one that ended on trial, before the lobby or while building, fails its bundle.</summary>
     public static void Settle()
@@ -94,7 +95,7 @@ public static class BundleTrial
     public static void BuildStarting()
     {
         if (inForce is null) return;
-        buildStarted = Clock.UtcNow;
+        buildStarted = Clock.Timestamp;
         Mark(Read(), Phase.building);
     }
 
@@ -102,7 +103,7 @@ public static class BundleTrial
     public static void CheckBuildTime()
     {
         if (inForce is null || buildStarted is not { } started) return;
-        if ((Clock.UtcNow - started).TotalSeconds > MostBuildSeconds) throw new BuildStuck();
+        if (Clock.Since(started).TotalSeconds > MostBuildSeconds) throw new BuildStuck();
     }
 
     public static void Built()
