@@ -138,6 +138,26 @@ public sealed class BundleTrialTests : IDisposable
         Assert.All(names, name => Assert.Null(new FileInfo(Path.Join(Path.GetDirectoryName(LoadingManager.CachePath), name)).LinkTarget));
     }
 
+    [Fact]
+    public void A_stuck_bundle_whose_refusal_the_disk_will_not_keep_never_starts_the_game_again_and_again()
+    {
+        server.Answers["gettablebundle"] = WithReward(TrialReward);
+        using var game = TestGame.Start(Released(Profile.PastTutorial));
+        var trial = Path.Join(Path.GetDirectoryName(LoadingManager.CachePath), "trial");
+        game.World.Log.Logged.Add(entry =>
+        {
+            if (!entry.Message.StartsWith("每段间隔:")) return;
+            // From the bundle's trial on, the folder still reads but takes no more writes of it.
+            Directory.CreateDirectory(OwnFile.SideOf(trial));
+            game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+        });
+        game.WaitUntil(() => game.World.QuitRequested, realTime: true);
+
+        // A start again would find the bundle on trial as before, and be stuck as before, without end.
+        Assert.False(game.World.RestartRequested);
+        Assert.Contains(game.Log, entry => entry.Kind == LogKind.Error && entry.Message.Contains("cannot be kept"));
+    }
+
     /// <summary>Plays the first launch with the trial bundle to its end, and starts again.</summary>
     static void End(TestGame game, Ending ending)
     {

@@ -126,14 +126,24 @@ public static class BundleTrial
 
     public static bool IsWatching => inForce is not null && buildStarted is not null;
 
-    /// <summary>A build on trial ran past its bound or threw: the bundle fails now, and the game starts again on the tables before it.</summary>
+    /// <summary>
+    /// A build on trial ran past its bound or threw: the bundle fails now, and the game starts again on the tables before
+    /// it. A start again on a folder that would not keep the refusal would find the bundle on trial as before, and be
+    /// stuck as before, again and again: the game then only stops.
+    /// </summary>
     public static void Fail(string reason)
     {
         buildStarted = null;
         if (inForce is not { } hash) return;
         inForce = null;
         Refuse(Read(), hash, reason);
-        App.Restart();
+        if (Read().Refused.ContainsKey(hash))
+        {
+            App.Restart();
+            return;
+        }
+        EngineLog.Error($"The refusal of the table bundle {Short(hash)} cannot be kept, as the data folder takes no writes: the game stops.");
+        App.Quit();
     }
 
     static void Prove()
