@@ -31,16 +31,18 @@ public sealed class BundleTrialTests : IDisposable
 
     public enum Ending
     {
-        KilledAtTheLoadingBar, ClosedAtTheLoadingBar, KilledWhileBuilding, StuckWhileBuilding, KilledInTheLobby, ClosedInTheLobby,
+        KilledAtTheLoadingBar, ClosedAtTheLoadingBar, KilledOnTakingTheTables, KilledWhileBuilding, StuckWhileBuilding, KilledInTheLobby, ClosedInTheLobby,
         KilledInTheTutorialsLobby, ClockSetForwardWhileBuilding,
     }
 
     public static TheoryData<Ending, bool, bool> Endings => new()
     {
         // How the first launch with the bundle ends, whether a bundle proved itself before it, and whether it is refused.
-        { Ending.KilledAtTheLoadingBar, false, true },
-        // A quit in good order shows that nothing was stuck.
+        // Nothing of the bundle has run before the main scene takes its tables: a player who gives up on the loading bar
+        // costs the bundle nothing, and a quit in good order shows that nothing was stuck.
+        { Ending.KilledAtTheLoadingBar, false, false },
         { Ending.ClosedAtTheLoadingBar, true, false },
+        { Ending.KilledOnTakingTheTables, false, true },
         { Ending.KilledWhileBuilding, false, true },
         { Ending.KilledWhileBuilding, true, true },
         { Ending.StuckWhileBuilding, false, true },
@@ -162,13 +164,15 @@ public sealed class BundleTrialTests : IDisposable
     static void End(TestGame game, Ending ending)
     {
         Dictionary<string, byte[]>? atKill = null;
-        if (ending is Ending.KilledWhileBuilding or Ending.StuckWhileBuilding or Ending.ClockSetForwardWhileBuilding)
+        if (ending is Ending.KilledOnTakingTheTables or Ending.KilledWhileBuilding or Ending.StuckWhileBuilding or Ending.ClockSetForwardWhileBuilding)
         {
-            // The build of a race begins with this line; here it is killed, or takes longer than any build should.
+            // The player's group is put in force once the tables are taken, and the build of a race begins with its own
+            // line; here the launch is killed, or the build takes longer than any build should.
+            var line = ending == Ending.KilledOnTakingTheTables ? "abTestjp-b" : "每段间隔:";
             game.World.Log.Logged.Add(entry =>
             {
-                if (!entry.Message.StartsWith("每段间隔:") || atKill is not null) return;
-                if (ending == Ending.KilledWhileBuilding) atKill = Snapshot(game.DataFolder);
+                if (!entry.Message.StartsWith(line) || atKill is not null) return;
+                if (ending is Ending.KilledOnTakingTheTables or Ending.KilledWhileBuilding) atKill = Snapshot(game.DataFolder);
                 else if (ending == Ending.StuckWhileBuilding) game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
                 else game.Clock.Now += TimeSpan.FromHours(1);
             });
@@ -184,13 +188,14 @@ public sealed class BundleTrialTests : IDisposable
         Assert.Equal(TrialReward, RewardInForce);
         switch (ending)
         {
-            case Ending.KilledWhileBuilding:
+            case Ending.KilledOnTakingTheTables or Ending.KilledWhileBuilding:
                 Assert.NotNull(atKill);
                 game.World.Preferences.WaitUntilWritten();
                 Restore(game.DataFolder, atKill);
                 game.KillAndRelaunch();
+                var when = ending == Ending.KilledWhileBuilding ? "while a race was being built" : "before the lobby";
                 Assert.Contains(game.Log, entry => entry.Kind == LogKind.Error
-                    && entry.Message.StartsWith("The table bundle is refused: a launch with it ended while a race was being built; the tables before it are used"));
+                    && entry.Message.StartsWith($"The table bundle is refused: a launch with it ended {when}; the tables before it are used"));
                 break;
             case Ending.StuckWhileBuilding:
                 // The player is not left at the loading bar: the game starts again at once, on the tables before it.

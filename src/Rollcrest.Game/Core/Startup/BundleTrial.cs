@@ -4,10 +4,11 @@ namespace Rollcrest.Game;
 
 /// <summary>
 /// Keeps the last good tables, as a phone keeps its last good system through an update. A downloaded bundle is on trial
-/// until a launch with it has shown the lobby and built a race. A launch that ends before the lobby, or while a race is
-/// being built, leaves its mark on disk; the next start then goes back to the tables before the bundle and refuses it,
+/// until a launch with it has shown the lobby and built a race. A launch that ends once the main scene has taken its
+/// tables and before the lobby, or while a race is being built, leaves its mark on disk; the next start then goes back to the tables before the bundle and refuses it,
 /// by its hash, from then on, however often the server sends it again. A player who closes the game in the lobby
-/// without riding has still seen a race built there, so that alone never costs a bundle.
+/// without riding has still seen a race built there, and one who gives up on the loading bar has run nothing of the
+/// bundle yet, so neither alone ever costs a bundle.
 /// </summary>
 public static class BundleTrial
 {
@@ -20,7 +21,7 @@ public static class BundleTrial
     /// <summary>Enough for years of bundles, while a server that sends a new one every launch cannot fill the disk.</summary>
     const int MostRefused = 64;
 
-    /// <summary>Where a launch with the bundle stands: an end in the first two fails it; waiting is between launches, or after a quit in good order.</summary>
+    /// <summary>Where a launch with the bundle stands: an end in the first two fails it; waiting is between launches, until the main scene takes the tables, or after a quit in good order.</summary>
     enum Phase { starting, building, waiting }
 
     static string Folder => Path.GetDirectoryName(LoadingManager.CachePath)!;
@@ -74,16 +75,20 @@ public static class BundleTrial
         EngineLog.Info($"The table bundle {Short(hash)} is on trial.");
     }
 
-    /// <summary>The tables of these bytes are handed to the main scene; on trial, the launch is watched from now.</summary>
+    /// <summary>The tables of these bytes are handed to the main scene; on trial, the launch is watched once it takes them.</summary>
     public static void HandOver(byte[] bytes)
     {
         var hash = Hash(bytes);
-        var state = Read();
-        inForce = state.Trial?.Hash == hash ? hash : null;
+        inForce = Read().Trial?.Hash == hash ? hash : null;
         if (inForce is null) return;
-        Mark(state, Phase.starting);
         if (!isWatchingQuit) World.Current.Ending.Add(Closed);
         isWatchingQuit = true;
+    }
+
+    /// <summary>The main scene puts the tables handed over in force: from here on they run.</summary>
+    public static void TablesTaken()
+    {
+        if (inForce is not null) Mark(Read(), Phase.starting);
     }
 
     /// <summary>A launch that quits in good order was not stuck, wherever it was: it proves nothing and fails nothing.</summary>
