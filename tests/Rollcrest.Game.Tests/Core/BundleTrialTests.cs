@@ -160,6 +160,42 @@ public sealed class BundleTrialTests : IDisposable
         Assert.Contains(game.Log, entry => entry.Kind == LogKind.Error && entry.Message.Contains("cannot be kept"));
     }
 
+    [Fact]
+    public void A_refused_bundle_that_the_cache_could_not_give_up_is_never_used_again()
+    {
+        server.Answers["gettablebundle"] = WithReward(GoodReward);
+        using var game = TestGame.Start(Released(Profile.PastTutorial));
+        game.WaitForMainScene();
+        var blocked = OwnFile.SideOf(LoadingManager.CachePath);
+        void StuckAtTheNextBuild(Action? first = null) => game.World.Log.Logged.Add(entry =>
+        {
+            if (!entry.Message.StartsWith("每段间隔:")) return;
+            first?.Invoke();
+            game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+        });
+
+        // The disk still has room for the small record of the trial, but no longer for a bundle.
+        server.Answers["gettablebundle"] = WithReward(TrialReward);
+        game.Restart();
+        StuckAtTheNextBuild(() => Directory.CreateDirectory(blocked));
+        game.WaitUntil(() => game.World.RestartRequested, realTime: true);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+        server.Answers.TryRemove("gettablebundle", out _);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+
+        // With room again, a newer bundle fails in turn: what stands before it is the good one, never the refused one.
+        Directory.Delete(blocked);
+        server.Answers["gettablebundle"] = WithReward(TrialReward + 1);
+        game.Restart();
+        StuckAtTheNextBuild();
+        game.WaitUntil(() => game.World.RestartRequested, realTime: true);
+        server.Answers.TryRemove("gettablebundle", out _);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+    }
+
     /// <summary>Plays the first launch with the trial bundle to its end, and starts again.</summary>
     static void End(TestGame game, Ending ending)
     {

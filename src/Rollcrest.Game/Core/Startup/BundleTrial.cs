@@ -55,15 +55,26 @@ public static class BundleTrial
         return false;
     }
 
+    /// <summary>The bytes to take from the cache: the good ones in place of a refused bundle that the disk would not let go.</summary>
+    public static byte[]? FromCache(byte[] cached)
+    {
+        var hash = Hash(cached);
+        if (!Read().Refused.ContainsKey(hash)) return cached;
+        EngineLog.Error($"The cached table bundle {Short(hash)} failed on trial before: the tables before it are used.");
+        return ReadBytes(GoodPath);
+    }
+
     /// <summary>A downloaded bundle goes into the cache, and on trial unless it is the good one already.</summary>
     public static void Cache(byte[] bytes)
     {
         var hash = Hash(bytes);
         var state = Read();
         var goodHash = ReadBytes(GoodPath) is { } good ? Hash(good) : null;
-        if (ReadBytes(LoadingManager.CachePath) is { } cached && Hash(cached) is var cachedHash && cachedHash != state.Trial?.Hash)
+        if (ReadBytes(LoadingManager.CachePath) is { } cached && Hash(cached) is var cachedHash && cachedHash != state.Trial?.Hash
+            && !state.Refused.ContainsKey(cachedHash))
         {
-            // A cache that holds no bundle on trial holds a good one, perhaps kept by a build from before the trial.
+            // A cache that holds no bundle on trial, nor one refused that the disk would not let go, holds a good one,
+            // perhaps kept by a build from before the trial.
             if (cachedHash != goodHash) Write(GoodPath, cached);
             goodHash = cachedHash;
         }
