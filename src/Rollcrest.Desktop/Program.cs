@@ -10,6 +10,9 @@ static class Program
     static int Main(string[] args)
     {
         arguments = args;
+        // Whatever the game prints is for whoever watches: a console that is full or closed must not end the game.
+        Console.SetOut(new SteadyWriter(Console.Out));
+        Console.SetError(new SteadyWriter(Console.Error));
         return Options.Read(args, Start);
     }
 

@@ -8,6 +8,9 @@ static class Hardware
 {
     const string IdFile = "device-id", CoreKilohertz = "3000000";
 
+    // The id is 32 digits; anything much longer is no id of ours.
+    const int IdBytes = 64;
+
     public static void Install(World world)
     {
         // The graphics name stays neutral: the game's chip tables would rank a desktop card below a ten-year-old phone.
@@ -24,7 +27,7 @@ static class Hardware
         try
         {
             // What a link leads to is no id of ours: a new one replaces the link.
-            if (!OwnFile.IsLink(path) && File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept)) return kept.ToString("N");
+            if (!OwnFile.IsLinkOrShared(path) && File.Exists(path) && Guid.TryParse(OutsideFile.ReadText(path, IdBytes), out var kept)) return kept.ToString("N");
             Directory.CreateDirectory(dataFolder);
             OwnFile.WriteAll(path, Encoding.ASCII.GetBytes(id.ToString("N")));
         }

@@ -27,12 +27,12 @@ public static partial class Kit
 
     /// <summary>Blue, with the label "Text" and the video icon "ad".</summary>
     public static Node VideoButton(string name, string? term = "kit.watch", float width = ButtonWidth, float height = ButtonHeight) =>
-        IconButton(name, term, Palette.Blue, Art.Video, width, height, iconName: "ad");
+        IconButton(name, term, Palette.Blue, Art.Video, width, height, iconName: "ad").Costly();
 
     /// <summary>Yellow or violet, with the label "PriceText" and the currency's "Icon".</summary>
-    public static Node PriceButton(string name, Currency currency, float width = ButtonWidth, float height = ButtonHeight) => currency == Currency.Coin
+    public static Node PriceButton(string name, Currency currency, float width = ButtonWidth, float height = ButtonHeight) => (currency == Currency.Coin
         ? IconButton(name, null, Palette.Yellow, Art.Coin, width, height, labelName: "PriceText")
-        : IconButton(name, null, Palette.Violet, Art.Diamond, width, height, labelName: "PriceText");
+        : IconButton(name, null, Palette.Violet, Art.Diamond, width, height, labelName: "PriceText")).Costly();
 
     /// <summary>Only words, for the choice that we hope the player won't make. Holds the label "Text".</summary>
     public static Node TextButton(string name, string term = "kit.noThanks", float width = 360) =>
@@ -51,12 +51,21 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// Makes a picture or a text take the taps on it: they work the button that it belongs to, if any, and never the lobby beneath,
-    /// where a tap starts a race.
+    /// Marks a button that starts a race, pays or plays a video: a tap meant for a page that has just gone, or one that follows a
+    /// tap lost so, never reaches it.
     /// </summary>
-    public static Node Solid(this Node node)
+    public static Node Costly(this Node node) => node.Tweak<Control>(control => control.Costly = true);
+
+    /// <summary>
+    /// Lets taps through a picture or a text to whatever lies beneath. Everything that shows takes its taps otherwise, so that a tap
+    /// on it never works the lobby beneath, where a tap starts a race; only what is drawn over a thing as part of it, such as a
+    /// dimmer's tint over a tutorial's hole or a notice that must not stand in the way, is see-through.
+    /// </summary>
+    /// <remarks>On a box that draws nothing of its own, such as a layer of decorations over the buttons they belong to, it marks all it holds.</remarks>
+    public static Node SeeThrough(this Node node)
     {
-        node.Get<Graphic>().BlocksClicks = true;
+        if (node.TryGet<Graphic>() is { } graphic) graphic.BlocksClicks = false;
+        else Group.Of(node).BlocksClicks = false;
         return node;
     }
 

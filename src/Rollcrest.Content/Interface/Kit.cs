@@ -15,9 +15,9 @@ public static partial class Kit
     /// <summary>Stops clicks and shows nothing.</summary>
     public static Node Blocker(string name) => Layer(name).With(new Image { Colour = Colour.Clear });
 
-    /// <summary>A sprite stretched to a size. Pictures take no clicks.</summary>
+    /// <summary>A sprite stretched to a size. It takes the taps on it, as everything that shows does.</summary>
     public static Node Picture(string name, Sprite? sprite, float width, float height, Colour? tint = null) =>
-        Box(name, width, height).With(new Image(sprite) { Colour = tint ?? Colour.White, BlocksClicks = false });
+        Box(name, width, height).With(new Image(sprite) { Colour = tint ?? Colour.White });
 
     /// <summary>A sprite fitted into a square.</summary>
     public static Node Icon(string name, Sprite? sprite, float size) => Picture(name, sprite, size, size).Tweak<Image>(image => image.KeepAspect = true);

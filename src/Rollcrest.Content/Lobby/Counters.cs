@@ -15,10 +15,10 @@ static class Counters
         hub.StaminaUI = Stamina().FromTop(Down, -Step + 10));
 
     // A counter is a thing of its own: a tap on it starts no race.
-    static Node Money(string name, Node icon, float throbPeriod) => Kit.Plate(name, Width, Height, Backing, radius: 28).Solid().Holding(
+    static Node Money(string name, Node icon, float throbPeriod) => Kit.Plate(name, Width, Height, Backing, radius: 28).Holding(
         Reach(),
         Kit.Title("Text", 32, 132).At(20, 0).With(new RollingNumber(throbPeriod)),
-        icon.Solid().FromLeft(14));
+        icon.FromLeft(14));
 
     /// <summary>
     /// Clear, a counter's share of the bar across and from its foot to the top of the screen: a finger that misses a counter by a
@@ -30,11 +30,11 @@ static class Counters
     /// <summary>Drawn a quarter larger and scaled down, since it swells to full size when a race is paid.</summary>
     static Node Stamina() => Kit.Box("StaminaUI", Width * 1.25f, Height * 1.25f,
         Reach(StaminaScale),
-        Kit.Plate("Image", Width * 1.25f, Height * 1.25f, Backing, radius: 35).Solid(),
+        Kit.Plate("Image", Width * 1.25f, Height * 1.25f, Backing, radius: 35),
         Kit.Plate("Process", 209, 54, Palette.Green, radius: 27).Pivoted(0, 0.5f).FromLeft(28),
         Kit.Title("StaminaInfo", 40, 170).At(20, 0),
-        Kit.Icon("Icon", Art.Stamina, 94).Solid().FromLeft(20),
-        Kit.Title("RecoverRefreshTime", 30, 160).Solid().At(20, -54))
+        Kit.Icon("Icon", Art.Stamina, 94).FromLeft(20),
+        Kit.Title("RecoverRefreshTime", 30, 160).At(20, -54))
         .Scaled(StaminaScale)
         .With(bar => new StaminaUI
         {

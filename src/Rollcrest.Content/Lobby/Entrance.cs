@@ -11,9 +11,9 @@ static class Entrance
         Kit.Icon("Icon", Art.Named(icon), 84).At(0, 9),
         Gleam(Side - 14, Side - 14, restX: -110),
         // The caption hangs below the button and the red point over its corner; a tap on either is meant for the button.
-        Kit.Title("Text", 25, 136).At(0, -50).Tweak<Label>(label => (label.Term, label.Outline) = (term, 0.15f)).Solid(),
+        Kit.Title("Text", 25, 136).At(0, -50).Tweak<Label>(label => (label.Term, label.Outline) = (term, 0.15f)),
         Kit.Picture("tipsCircle", Skin.Glow, 68, 68).At(Corner, Corner).Hidden(),
-        Kit.RedDot("tips").Solid().At(Corner, Corner).Hidden());
+        Kit.RedDot("tips").At(Corner, Corner).Hidden());
 
     /// <summary>For an offer: its caption, "DesenoText", counts down. Hidden until the offer runs.</summary>
     public static Node Timed(string name, string icon, Colour colour) =>

@@ -9,9 +9,10 @@ static class LobbyPage
     {
         var page = Kit.Layer("MainUI",
             Kit.Picture("Shade", Art.Named("shade"), Canvas.Width, 460).FromBottom(230),
-            Kit.TapCatcher("StartBtn").OnClick(hub.OnStart),
-            Kit.Title("StartText", 54, 420).Saying("startBtn").FromBottom(432)
-                .Holding(Kit.Title("subText", 26, 460).Saying("lobby.hint").At(0, -56)),
+            Kit.TapCatcher("StartBtn").Costly().OnClick(hub.OnStart),
+            // The invitation to tap is part of the open lobby, and a tap on it starts the race too.
+            Kit.Title("StartText", 54, 420).Saying("startBtn").FromBottom(432).SeeThrough()
+                .Holding(Kit.Title("subText", 26, 460).Saying("lobby.hint").At(0, -56).SeeThrough()),
             Kit.Layer("Panel",
                 StagePlate.Build().FromTop(196),
                 NameField(hub).FromTop(312),
@@ -67,7 +68,7 @@ static class LobbyPage
         const float Width = 140, Height = 420;
         var events = new ActivityButton();
         var content = Kit.Layer("Content",
-            Kit.Plate("Tray", Width, Height, Palette.Ink.WithAlpha(0.55f), radius: 30).Solid().Filling(4),
+            Kit.Plate("Tray", Width, Height, Palette.Ink.WithAlpha(0.55f), radius: 30).Filling(4),
             Entrance.Build("SignBtn", "calendar", "lobby.signIn", Palette.Green).FromTop(68).OnClick(hub.OnClickSignBtn),
             Entrance.Build("ActivityBtn", "party", "lobby.events", Palette.Orange).FromTop(202)
                 .Hinting(events, EnumRedPointTipsType.activity).OnClick(events.OnClickBtn),

@@ -8,7 +8,7 @@ static class StagePlate
     /// <summary>The hub makes the bar as long as a pip's x plus this.</summary>
     const float FirstPip = 95;
 
-    public static Node Build() => Kit.Plate("LevelPlane", Width, Height, Palette.Ink.WithAlpha(0.6f), radius: 40).Solid().Scaled(0.8f).Holding(
+    public static Node Build() => Kit.Plate("LevelPlane", Width, Height, Palette.Ink.WithAlpha(0.6f), radius: 40).Scaled(0.8f).Holding(
         Kit.Layer("Light",
             Kit.Rays("Rays", 230).At(IconX, 0),
             Kit.Row("Coins", 10, [.. Enumerable.Range(0, 5).Select(_ => Kit.Icon("Coin", Art.Coin, 48))]).At(80, TrackY)).Hidden(),

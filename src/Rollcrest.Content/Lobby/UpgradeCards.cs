@@ -23,9 +23,9 @@ static class UpgradeCards
 
     public static Node Panel(UIManager hub)
     {
-        var speed = Speed().At(-Step, 0).OnClick(hub.OnUpgradeSpeedBtn);
-        var velocity = Card("UpgradeVelocityBtn", "rocket", "IncomeText", Palette.Green).OnClick(hub.OnUpgradeVelocityBtn);
-        var coins = Card("UpgradeCoinBonusBtn", "coin-pile", "IncomeText", Palette.Green).At(Step, 0).OnClick(hub.OnUpgradeCoinBonusBtn);
+        var speed = Speed().At(-Step, 0).Costly().OnClick(hub.OnUpgradeSpeedBtn);
+        var velocity = Card("UpgradeVelocityBtn", "rocket", "IncomeText", Palette.Green).Costly().OnClick(hub.OnUpgradeVelocityBtn);
+        var coins = Card("UpgradeCoinBonusBtn", "coin-pile", "IncomeText", Palette.Green).At(Step, 0).Costly().OnClick(hub.OnUpgradeCoinBonusBtn);
 
         (hub.SpeedCard, hub.VelocityCard, hub.CoinBonusCard) = (speed.Get<UpgradeCard>(), velocity.Get<UpgradeCard>(), coins.Get<UpgradeCard>());
         hub.upgradeSound = Assets.Sound("Sounds/Upgrade");
@@ -44,11 +44,12 @@ static class UpgradeCards
         .Holding(Pips("LevleBgProgress", Palette.Ink.WithAlpha(0.45f)), Pips("LevleProgress", 0xFFF06A));
 
     static Node Card(string name, string icon, string effectLabel, Colour colour) => Kit.BlankButton(name, colour, Width, Height).Holding(
-        Kit.Picture("Glow", Skin.Glow, 190, 170, Colour.White.WithAlpha(0.6f)).At(0, 66),
+        // The glow and the level tab stand beyond the card's edge, where the backing takes a tap that misses the card.
+        Kit.Picture("Glow", Skin.Glow, 190, 170, Colour.White.WithAlpha(0.6f)).At(0, 66).SeeThrough(),
         Kit.Icon("Icon", Art.Named(icon), 104).At(0, 68),
         Kit.Box("Arrows", 0, 0, Kit.Icon("Arrow", Art.Named("arrow-up"), 46)).At(78, 62).With(new Animator(ArrowClips)),
-        Kit.Plate("LevelPill", 116, LevelTab, Palette.Ink).At(0, LevelTabY),
-        Kit.Title("LevelText", 27, 104).At(0, LevelTabY),
+        Kit.Plate("LevelPill", 116, LevelTab, Palette.Ink).At(0, LevelTabY).SeeThrough(),
+        Kit.Title("LevelText", 27, 104).At(0, LevelTabY).SeeThrough(),
         Kit.Title(effectLabel, 26, Width - 24).Sized(Width - 24, 72).At(0, -14),
         Kit.Plate("PricePill", Width - 32, 52, Palette.Ink.WithAlpha(0.9f)).At(0, -101),
         Kit.Title("NeedCoinText", 32, 124).At(14, -101).Holding(Kit.Icon("CoinIcon", Art.Coin, 42).At(-83, 0)),

@@ -51,8 +51,9 @@ static class ChestPages
             Kit.Plate("Tray", Cell * 3 + 40, Cell * 3 + 40, Palette.Ink.WithAlpha(0.45f), radius: 36).At(0, -70),
             chest.grid = Kit.Box("grid", 0, 0).At(0, -70).Holding(ids.Select(id =>
                 Kit.Card($"chest{id}", Palette.Cream, Cell - 12, Cell - 12).At((id % 3 - 1) * Cell, (1 - id / 3) * Cell).Pressable().OnClick(() => chest.clickChest(id)))),
+            // What each card holds is drawn over it, and a tap on it opens that card.
             chest.chests = Kit.Box("chests", 0, 0).Holding(ids.Select(id => Kit.Box($"chest{id}", 0, 0,
-                Kit.Icon("box", Art.Named("chest"), 140), Badge("coin", Art.Coin), Badge("diamond", Art.Diamond), Kit.Icon("item", null, 170)))),
+                Kit.Icon("box", Art.Named("chest"), 140), Badge("coin", Art.Coin), Badge("diamond", Art.Diamond), Kit.Icon("item", null, 170)))).SeeThrough(),
             chest.keys = Kit.Box("keys", 0, 0).FromBottom(170).Holding(Enumerable.Range(1, 3).Select(n => Kit.Icon($"key{n}", Art.Key, 124).At((n - 2) * 140, 0))),
             chest.buttons = Kit.Box("buttons", 0, 0,
                 Kit.VideoButton("watch_btn", "chest.moreKeys", 380, 96).OnClick(chest.addKeys),

@@ -72,7 +72,8 @@ static class QuestPages
         Kit.VideoButton("VideoBoxBtn", "quest.open", 380).With(new ButtonUtil()).At(0, -400),
         Kit.Button("ConfirmBtn", "kit.ok", Palette.Green, 380).At(0, -400),
         Kit.TextButton("DeclineBtn").At(0, -510),
-        Kit.Picture("Mask", null, 0, 0, Palette.Ink).Filling())
+        // A curtain that lifts as the page comes and falls as it goes; the page takes the taps.
+        Kit.Picture("Mask", null, 0, 0, Palette.Ink).Filling().SeeThrough())
         .With(page => new QuestPageUI
         {
             questBox = page["Cards"],

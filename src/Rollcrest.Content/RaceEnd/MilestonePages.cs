@@ -40,7 +40,8 @@ static class MilestonePages
         Kit.Icon("Icon", Art.Named("coin-pile"), 320).At(0, 80),
         Kit.Title("Reward", 84, 500).At(0, -150),
         Kit.Button("ClaimBtn", "kit.claim", Palette.Green, 400, 124).FromBottom(260),
-        Kit.Picture("Mask", null, 0, 0, Palette.Ink).Filling())
+        // A curtain that lifts as the page comes and falls as it goes; the page takes the taps.
+        Kit.Picture("Mask", null, 0, 0, Palette.Ink).Filling().SeeThrough())
         .Hidden()
         .With(page => new UIUpgradeLevelPage { mask = page.Get<Image>("Mask"), reward = page.Get<Label>("Reward"), icon = page["Icon"] })
         .Tweak(page => page["ClaimBtn"].OnClick(page.Get<UIUpgradeLevelPage>().OnClickGetReward));

@@ -12,7 +12,7 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Path = Directory.CreateDirectory(folder).FullName;
-            file = new(System.IO.Path.Combine(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            file = OwnFile.Open(System.IO.Path.Combine(Path, "running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             OwnFile.CreateAfresh(System.IO.Path.Combine(Path, "write-test.tmp"), FileOptions.DeleteOnClose, 1).Dispose();
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMac or BusyOnWindows)

@@ -23,11 +23,8 @@ sealed class AdSlot(Phone phone, bool rewarded) : IAdSlot
 
     public void Play(string placementId)
     {
-        var playing = IsReady(placementId) && phone.Video.TryPlay(rewarded, () => PlayStarted?.Invoke(placementId), watched =>
-        {
-            if (watched) PlayEnded?.Invoke(placementId);
-            Closed?.Invoke(placementId, watched);
-        });
+        var playing = IsReady(placementId) && phone.Video.TryPlay(rewarded, () => PlayStarted?.Invoke(placementId),
+            watched => Closed?.Invoke(placementId, watched), () => PlayEnded?.Invoke(placementId));
         held = null;
         if (!playing) phone.World.Post(() => PlayFailed?.Invoke(placementId, new(4006, "The video could not be played")));
     }

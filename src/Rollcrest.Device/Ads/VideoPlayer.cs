@@ -12,6 +12,7 @@ public sealed class VideoPlayer
     Node? shield;
     VideoCard? card;
     Action<bool>? closed;
+    Action? earned;
     int ticksShown;
     (double Seconds, long Ticks) closedAt;
 
@@ -30,11 +31,15 @@ public sealed class VideoPlayer
 
     World World => phone.World;
 
-    /// <summary>Both callbacks come on later frames; the second is told whether the video was watched to its end.</summary>
-    internal bool TryPlay(bool rewarded, Action? started, Action<bool> whenClosed)
+    /// <summary>
+    /// The callbacks come on later frames; the last is told whether the video was watched to its end. <paramref name="whenEarned"/>
+    /// comes as soon as the video has run out, while its last page still covers the game, so that a game closed or killed
+    /// on that page has already had its reward.
+    /// </summary>
+    internal bool TryPlay(bool rewarded, Action? started, Action<bool> whenClosed, Action? whenEarned = null)
     {
         if (phone.Ads != AdBehaviour.Normal || closed is not null) return false;
-        closed = whenClosed;
+        (closed, earned) = (whenClosed, whenEarned);
         if (shield is null) (shield = VideoCard.Shield()).SetParent(World.SystemCanvas);
         World.Post(() =>
         {
@@ -52,6 +57,11 @@ public sealed class VideoPlayer
         {
             World.SetCovered(true);
             card.Show((float)++ticksShown / Time.TicksPerSecond);
+            if (IsFinished && earned is { } tell)
+            {
+                earned = null;
+                World.PostEvenWhilePaused(tell);
+            }
         }
         else if (shield is not null && closed is null && HasHadTimeToDeliver())
         {
@@ -67,7 +77,7 @@ public sealed class VideoPlayer
         var (watched, tell) = (IsFinished, closed!);
         card!.Node.Active = false;
         card.Node.Destroy();
-        (card, closed, closedAt) = (null, null, (World.ScaledSeconds, World.Ticks));
+        (card, closed, earned, closedAt) = (null, null, null, (World.ScaledSeconds, World.Ticks));
         phone.Journal.Write("video", ("watched", watched));
         World.SetCovered(false);
         World.Post(() => tell(watched));

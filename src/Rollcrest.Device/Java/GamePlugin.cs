@@ -24,11 +24,28 @@ sealed class GamePlugin(Phone phone)
 
     void Send(string method, bool answer) => phone.World.Platform.SendMessage(Receiver, method, answer ? "true" : "false");
 
+    /// <summary>A video answers once: as soon as it has earned its reward, or else when it is closed unwatched.</summary>
+    void ShowVideoOnce()
+    {
+        var answered = false;
+        var playing = phone.Video.TryPlay(rewarded: true, started: null,
+            whenClosed: watched =>
+            {
+                if (!answered) Send("CallbackAd", watched);
+            },
+            whenEarned: () =>
+            {
+                answered = true;
+                phone.World.Platform.SendMessageEvenWhilePaused(Receiver, "CallbackAd", "true");
+            });
+        if (!playing) Send("CallbackAd", false);
+    }
+
     void ShowVideo(string network)
     {
         phone.Journal.Write("rewardVideo", ("network", network));
         if (phone.Ads == AdBehaviour.Silent) return;
-        if (!phone.Video.TryPlay(rewarded: true, started: null, watched => Send("CallbackAd", watched))) Send("CallbackAd", false);
+        ShowVideoOnce();
     }
 
     void SchedulePush(string[] push)

@@ -7,6 +7,9 @@ public static partial class Settings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Every setting with a long address in it takes some 3 KB.</summary>
+    public const int MostBytes = 64 << 10;
+
     /// <summary>Every setting as text, from the file or else by default.</summary>
     /// <exception cref="SettingsException">The file is there but malformed.</exception>
     public static Dictionary<string, string> Read(string dataFolder)
@@ -25,7 +28,7 @@ public static partial class Settings
     {
         try
         {
-            return JsonDocument.Parse(File.ReadAllText(path), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            return JsonDocument.Parse(OutsideFile.Read(path, MostBytes), new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         }
         catch (JsonException error)
         {

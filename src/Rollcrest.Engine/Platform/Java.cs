@@ -5,7 +5,10 @@ public static class Java
 {
     public static JavaObject CurrentActivity => Platform.Current.Activity;
 
-    /// <summary>Raised on the main thread, on a later frame than the one in which the message was sent.</summary>
+    /// <summary>
+    /// Raised on the main thread, on a later frame than the one in which the message was sent; or, for what the phone must
+    /// tell the game at once, at the next tick even while the game is paused.
+    /// </summary>
     public static Signal<JavaMessage> Messages => Platform.Current.Messages;
 
     public static JavaObject Class(string name) =>

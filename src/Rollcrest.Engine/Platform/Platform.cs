@@ -18,4 +18,8 @@ public sealed class Platform(World world)
     public JavaObject DefineClass(string name) => JavaClasses[name] = new(name);
 
     public void SendMessage(string target, string method, string text = "") => world.Post(() => Messages.Raise(new(target, method, text)));
+
+    /// <summary>A message that reaches the game at the next tick even while the phone covers it.</summary>
+    public void SendMessageEvenWhilePaused(string target, string method, string text = "") =>
+        world.PostEvenWhilePaused(() => Messages.Raise(new(target, method, text)));
 }

@@ -15,6 +15,19 @@ public static class OwnFile
     /// <summary>Whether the name holds a link, to a file or a folder, whether or not it leads anywhere.</summary>
     public static bool IsLink(string path) => new FileInfo(path).LinkTarget is not null;
 
+    /// <summary>
+    /// Whether the name is a link of either kind: one that points elsewhere, or a second name of a file that has another
+    /// outside the folder, which writes through it as surely.
+    /// </summary>
+    public static bool IsLinkOrShared(string path) => IsLink(path) || LinkCount.Of(path) > 1;
+
+    /// <summary>Opens a file of our own that may be there already. A link of either kind at its name goes first.</summary>
+    public static FileStream Open(string path, FileMode mode, FileAccess access, FileShare share)
+    {
+        if (IsLinkOrShared(path)) File.Delete(path);
+        return new(path, mode, access, share);
+    }
+
     /// <summary>Makes the folder when it is missing. A link in its place goes, and what it led to is left as it was.</summary>
     public static DirectoryInfo Folder(string path)
     {
@@ -48,11 +61,10 @@ public static class OwnFile
         }
     }
 
-    /// <summary>Adds to the end of the file. A link at its name is replaced by a new file.</summary>
+    /// <summary>Adds to the end of the file. A link of either kind at its name is replaced by a new file.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
-        if (IsLink(path)) File.Delete(path);
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+        using var file = Open(path, FileMode.Append, FileAccess.Write, FileShare.Read);
         file.Write(bytes);
     }
 

@@ -27,4 +27,7 @@ public static class Prefs
     public static void DeleteAll() => Store.DeleteAll();
 
     public static void SaveAtEndOfFrame() => Store.SaveAtEndOfFrame();
+
+    /// <summary>Writes now and waits for the disk: between frames only, for what must be saved before any frame runs again.</summary>
+    public static void SaveNow() => Store.Flush();
 }

@@ -9,6 +9,12 @@ public abstract class Control : Component
     /// <summary>Whether it is drawn sunken under the finger and faded while not interactable. False for a whole-screen catcher.</summary>
     public bool ShowsState { get; set; } = true;
 
+    /// <summary>
+    /// Starts a race, pays or plays a video. A tap meant for something that has just gone, or that follows a tap lost so, never
+    /// reaches it; see <see cref="PointerRouter.Guard"/>.
+    /// </summary>
+    public bool Costly { get; set; }
+
     public bool IsPressed { get; internal set; }
     public bool TakesInput => IsRunning && Interactable && Group.AllowsInput(Node);
 

@@ -3,7 +3,7 @@ namespace Rollcrest.Engine;
 /// <summary>A sprite, sliced when it has a border; a plain rectangle of colour without one.</summary>
 public sealed class Image : Graphic
 {
-    public Image(Sprite? sprite = null) => (Sprite, BlocksClicks) = (sprite, true);
+    public Image(Sprite? sprite = null) => Sprite = sprite;
 
     public Sprite? Sprite { get; set; }
 

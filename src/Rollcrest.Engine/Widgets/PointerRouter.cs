@@ -6,9 +6,19 @@ public sealed class PointerRouter
     /// <summary>Canvas units that a press may wander before it is a drag.</summary>
     const float DragThreshold = 12;
 
+    /// <summary>
+    /// How late a person's tap may come after what it was aimed at went: after the player closed it, or after it went by itself. A
+    /// finger already on its way lands within half a second, and one who expects a page to come back (Settings, after the privacy
+    /// page that it opened) taps its next button up to 0.8 s after; by a second the player is looking at what is there.
+    /// </summary>
+    public const float LateTapSeconds = 0.9f;
+
     static readonly Rect WholeCanvas = new(Vector2.Zero, Canvas.Size);
 
-    readonly List<(Rect Area, double Until)> guards = [];
+    readonly List<(Rect Area, double HoldsAllUntil, double HoldsCostlyUntil)> guards = [];
+
+    /// <summary>Until then a tap reaches no costly control anywhere: one tap was just lost, and the next belongs to the same aim.</summary>
+    double waryUntil = double.NegativeInfinity;
     Control? pressed;
     Node? dragTarget;
     bool dragging;
@@ -33,8 +43,14 @@ public sealed class PointerRouter
     public static Control? ControlAt(Vector2 point)
     {
         var hit = HitTest(point)?.Node;
-        if (hit is not null && World.Current.PointerRouter.IsGuarded(point) && !IsSystem(hit)) return null;
-        for (var node = hit; node is not null; node = node.Parent)
+        var control = FirstControl(hit);
+        if (hit is null || IsSystem(hit)) return control;
+        return World.Current.PointerRouter.Holds(point, control) ? null : control;
+    }
+
+    static Control? FirstControl(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
         {
             if (node.TryGet<Control>() is { Enabled: true } control) return control;
         }
@@ -49,18 +65,35 @@ public sealed class PointerRouter
     }
 
     /// <summary>
-    /// For a while a tap inside the area reaches nothing. Whatever goes away by itself asks for this: a finger aimed at it a moment
-    /// too late must not work what lay beneath it.
+    /// For <paramref name="holdAll"/> seconds a tap inside the area reaches nothing, and for <paramref name="holdCostly"/> seconds it
+    /// reaches no costly control. What goes away asks for this: while it still shows, nothing beneath it may be worked, and a finger
+    /// aimed at it a moment too late must not start a race or pay for what lay beneath; a plain button that shows once it has gone
+    /// was aimed at, and takes the tap. What comes or changes under a finger holds all for the whole moment.
     /// </summary>
     /// <param name="area">On the canvas.</param>
-    public void Guard(Rect area, float seconds) => guards.Add((area, World.Current.RealSeconds + seconds));
-
-    bool IsGuarded(Vector2 point)
+    public void Guard(Rect area, float holdAll, float holdCostly)
     {
-        if (guards.Count == 0) return false;
         var now = World.Current.RealSeconds;
-        guards.RemoveAll(guard => guard.Until <= now);
-        return guards.Exists(guard => guard.Area.Contains(point));
+        guards.Add((area, now + holdAll, now + Math.Max(holdAll, holdCostly)));
+    }
+
+    /// <summary>Whether a tap at the point is kept from the control that it would reach.</summary>
+    bool Holds(Vector2 point, Control? control)
+    {
+        var now = World.Current.RealSeconds;
+        if (control is { Costly: true } && now < waryUntil) return true;
+        if (guards.Count == 0) return false;
+        guards.RemoveAll(guard => guard.HoldsCostlyUntil <= now);
+        return guards.Exists(guard => guard.Area.Contains(point) && (now < guard.HoldsAllUntil || control is { Costly: true }));
+    }
+
+    /// <summary>A press that the guards kept from what it would have reached, or that fell on a page still going.</summary>
+    bool IsLost(Vector2 point, Control? reached)
+    {
+        var now = World.Current.RealSeconds;
+        if (reached is { TakesInput: true }) return false;
+        if (FirstControl(HitTest(point)?.Node) is { Costly: true } && now < waryUntil) return true;
+        return guards.Exists(guard => guard.HoldsCostlyUntil > now && guard.Area.Contains(point));
     }
 
     internal void Focus(TextField? field)
@@ -97,6 +130,9 @@ public sealed class PointerRouter
     void Press(Vector2 point)
     {
         pressed = ControlAt(point);
+        // A lost tap leaves the player's aim unfinished, so the next tap, wherever it lands, is kept from a race or a payment too,
+        // until a moment passes with no tap lost or a button takes one.
+        if (IsLost(point, pressed)) waryUntil = World.Current.RealSeconds + LateTapSeconds;
         if (pressed != Focused) Focus(null);
         pressed?.IsPressed = pressed.TakesInput;
 
@@ -132,6 +168,7 @@ public sealed class PointerRouter
         (dragging, dragTarget) = (false, null);
 
         if (LetGo() is not { TakesInput: true } control || ControlAt(point) != control) return;
+        if (!control.Costly) waryUntil = double.NegativeInfinity;
         Tapped.Raise(control);
         EngineLog.Guard(() => control.OnTap(point));
     }

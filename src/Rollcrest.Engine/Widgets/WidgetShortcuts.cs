@@ -10,11 +10,12 @@ public static class WidgetShortcuts
 
     /// <summary>
     /// Keeps taps on what the widget shows now, with all that shows within it, such as a close button on a panel's corner, from
-    /// reaching anything for a while; see <see cref="PointerRouter.Guard"/>. A widget that shows nothing guards nothing.
+    /// reaching anything for <paramref name="holdAll"/> seconds, and from reaching a costly control for <paramref name="holdCostly"/>;
+    /// see <see cref="PointerRouter.Guard"/>. A widget that shows nothing guards nothing.
     /// </summary>
-    public static void GuardTaps(this Node node, float seconds)
+    public static void GuardTaps(this Node node, float holdAll, float holdCostly = 0)
     {
-        if (node.DrawnArea() is { } area) World.Current.PointerRouter.Guard(area, seconds);
+        if (node.DrawnArea() is { } area) World.Current.PointerRouter.Guard(area, holdAll, holdCostly);
     }
 
     /// <summary>

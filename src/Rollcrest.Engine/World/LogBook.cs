@@ -25,8 +25,9 @@ public sealed class LogBook
 
         // An exception is a fault of ours, and worth seeing even with the log switched off. Its trace is indented,
         // so that no line but the first can pass for an entry.
-        if (entry.Exception is not null) Output.WriteLine("[Exception] " + string.Join("\n    ", entry.Report.ReplaceLineEndings("\n").Split('\n').Select(Clean)));
-        else if (Enabled) Output.WriteLine($"[{entry.Kind}] {entry.Message}");
+        // A line that can't be written is dropped rather than stop the game.
+        if (entry.Exception is not null) SteadyWriter.WriteLine(Output, "[Exception] " + string.Join("\n    ", entry.Report.ReplaceLineEndings("\n").Split('\n').Select(Clean)));
+        else if (Enabled) SteadyWriter.WriteLine(Output, $"[{entry.Kind}] {entry.Message}");
 
         // A listener that logs must not hear itself.
         if (telling) return;

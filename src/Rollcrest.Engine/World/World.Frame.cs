@@ -28,6 +28,8 @@ public sealed partial class World
     {
         Input.BeginTick();
         Heartbeat.Raise();
+        for (var waiting = postedEvenWhilePaused.Count; waiting > 0 && postedEvenWhilePaused.TryDequeue(out var action); waiting--)
+            EngineLog.Guard(action);
         if (IsPaused) PointerRouter.Route(Input);
         else RunFrame();
         Input.EndTick();

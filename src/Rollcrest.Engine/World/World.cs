@@ -6,7 +6,7 @@ namespace Rollcrest.Engine;
 /// <summary>One run of the game: the scene tree and all that drives it. The static facades reach the current one.</summary>
 public sealed partial class World : IDisposable
 {
-    readonly ConcurrentQueue<Action> posted = new();
+    readonly ConcurrentQueue<Action> posted = new(), postedEvenWhilePaused = new();
     bool hostPaused, hostFocused = true, covered;
 
     public World(WorldOptions options)
@@ -51,6 +51,12 @@ public sealed partial class World : IDisposable
 
     /// <summary>Runs the action at the start of a later frame. Safe from any thread.</summary>
     public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>
+    /// Runs the action at the next tick, between frames, even while the game is paused: for what the phone tells the game
+    /// that must not wait for it to come back, such as a reward that a video still on screen has earned.
+    /// </summary>
+    public void PostEvenWhilePaused(Action action) => postedEvenWhilePaused.Enqueue(action);
 
     /// <summary>While paused no frame runs and no sound plays, as when a phone shows another app.</summary>
     public void SetPaused(bool paused) => ApplyPause((hostPaused = paused) || covered);

@@ -110,6 +110,37 @@ public sealed class HostileServerTests : IDisposable
         Assert.Equal(debug, told[0].Contains("..http://***@127.0.0.1"));
     }
 
+    /// <summary>Addresses that a lenient client takes, with what hid their password or key from the mask before.</summary>
+    public static TheoryData<string> ShapesOfASecret =>
+    [
+        "http://tester:S3c retPw@{host}", "http://tester:S3c\tretPw@{host}", "http://tester:S3c\r\nretPw@{host}",
+        "http://tester:S3c\\retPw@{host}", "http://tester:S3c#retPw@{host}", "//tester:S3cretPw@{host}", "http:/tester:S3cretPw@{host}",
+        "http://{host}/x?key=S3cretPw", "http://{host}/x?user=tester&key=S3c%20retPw",
+    ];
+
+    [Theory]
+    [MemberData(nameof(ShapesOfASecret))]
+    public void A_password_or_key_of_any_shape_reaches_no_log_or_journal(string shape)
+    {
+        var address = shape.Replace("{host}", server.Address.Replace("http://", ""));
+        using var game = TestGame.Start(Profile.PastTutorial with
+        {
+            Settings = $$"""{ "apiUrl": {{System.Text.Json.JsonSerializer.Serialize(address)}}, "targetChannel": "android", "versionName": "1.2.7", "debug": true }""",
+        });
+        var printed = new StringWriter();
+        game.World.Log.Output = printed;
+        game.WaitForMainScene();
+        EngineLog.Exception(new HttpRequestException($"GET {address}/x failed"));
+        var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
+        for (var wait = 0; wait < 100 && !File.ReadAllText(journal).Contains("saveCrashInfo"); wait++) Thread.Sleep(50);
+        string[] told = [printed.ToString(), File.ReadAllText(journal), .. game.Log.SelectMany(entry => new[] { entry.Message, entry.Report })];
+
+        Assert.Contains(told, text => text.Contains("***"));
+        Assert.All(told, text => Assert.DoesNotContain("retPw", text));
+        Assert.All(told, text => Assert.DoesNotContain("S3c", text));
+        Assert.All(told, text => Assert.DoesNotContain("tester", text));
+    }
+
     [Fact]
     public void The_bar_follows_a_slow_bundle_through_its_first_half()
     {

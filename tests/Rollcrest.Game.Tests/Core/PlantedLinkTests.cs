@@ -62,6 +62,25 @@ public sealed class PlantedLinkTests : IDisposable
         if (name is "journal.jsonl" or "device-id" or "crashes.log" or "ABData/tablebundle") Assert.NotEqual(0, new FileInfo(link).Length);
     }
 
+    /// <summary>A second name of a file outside is a way out as well, though it points nowhere.</summary>
+    [Fact]
+    public void A_file_outside_with_a_second_name_at_the_journal_is_left_as_it_was()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial);
+        var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
+        File.Delete(journal);
+        File.WriteAllText(Path.Combine(outside, "file"), Precious);
+        using (var ln = System.Diagnostics.Process.Start("ln", [Path.Combine(outside, "file"), journal])) ln.WaitForExit();
+        var before = Snapshot();
+
+        game.Relaunch();
+        game.World.Preferences.WaitUntilWritten();
+        for (var wait = 0; wait < 100 && new FileInfo(journal).Length == Precious.Length; wait++) Thread.Sleep(50);
+
+        Assert.Equal(before, Snapshot());
+        Assert.Contains("\"kind\"", File.ReadAllText(journal));
+    }
+
     static bool HasDownloaded(TestGame game) => game.Log.Any(entry => Regex.IsMatch(entry.Message, "fs.Length|Apk.* Error"));
 
     /// <summary>Links the name to a file or a folder of files outside, and returns what they hold.</summary>

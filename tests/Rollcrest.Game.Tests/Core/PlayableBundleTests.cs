@@ -118,6 +118,40 @@ public sealed class PlayableBundleTests : IDisposable
         ARaceStartsOnARoad(game);
     }
 
+    /// <summary>The event list in the player's language, from a bundle with the events' other languages or from one made before the tables had them.</summary>
+    [Theory]
+    [InlineData("KR", false, "3일 랠리", "등불 카니발", "다음 카니발")]
+    [InlineData("JP", false, "3デイズラリー", "ランタンカーニバル", "次回のカーニバル")]
+    [InlineData("BR", false, "Rali de Três Dias", "Festival das Lanternas", "Próximo Festival")]
+    [InlineData("KR", true, "Three-Day Rally", "Lantern Carnival", "Next Carnival")]
+    public void An_event_reads_in_the_players_language_or_in_english_from_a_bundle_without_it(string language, bool older, params string[] titles)
+    {
+        var sheets = Sheets();
+        var now = new DateTime(2027, 3, 25, 12, 30, 0);
+        // The festival and its announcement run this week, as the built-in tables set them to this month.
+        var week = $"{new DateTimeOffset(now.AddDays(-3)).ToUnixTimeSeconds()},{new DateTimeOffset(now.AddDays(3)).ToUnixTimeSeconds()},";
+        sheets["Activity"] = sheets["Activity"].Replace("\n1,0,0,", "\n1," + week).Replace("\n3,0,0,", "\n3," + week);
+        if (older) (sheets["FestivaIActivity"], sheets["TimeLimitedActivity"]) = (InChineseAndEnglish(sheets["FestivaIActivity"]), InChineseAndEnglish(sheets["TimeLimitedActivity"]));
+        server.Answers["gettablebundle"] = Zip(sheets);
+        using var game = TestGame.Launch(Released with { Language = language, Stage = 2, Wins = 2, Now = now });
+
+        Assert.Equal(server.Answers["gettablebundle"], File.ReadAllBytes(LoadingManager.CachePath));
+        game.GoHome();
+        game.Tap("MoreBtn");
+        game.Tap("ActivityBtn");
+        game.Wait(1);
+        var rows = game.Widget("ActivityList").AllInTree<ActivityInfoUI>().ToList();
+        Assert.Equal(titles, rows.Select(row => row.title.Text));
+        Assert.All(rows, row => Assert.False(string.IsNullOrWhiteSpace(row.description.Text)));
+    }
+
+    /// <summary>The sheet as it was before its texts had columns for Japanese, Portuguese and Korean, its last six.</summary>
+    static string InChineseAndEnglish(string sheet)
+    {
+        Assert.DoesNotContain("\"", sheet);
+        return string.Join('\n', sheet.Split('\n').Select(line => line.Length == 0 ? line : string.Join(',', line.Split(',')[..^6])));
+    }
+
     [Fact]
     public void A_bundle_of_one_table_is_judged_with_the_tables_it_would_join()
     {

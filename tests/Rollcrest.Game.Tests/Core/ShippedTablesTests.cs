@@ -94,6 +94,42 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(BuiltInTables.Load<AIName>().Entities, row => Assert.Contains("CountryIcon/icon_country_" + row.countryId.PadLeft(2, '0'), sprites));
     }
 
+    /// <summary>An empty cell reads as a text, so a term or a table's text that lacks a language shows nothing there, as a map's name left out.</summary>
+    [Fact]
+    public void Every_text_is_written_in_every_language()
+    {
+        var empty = World.Current.Library.Texts.All.Where(entry => string.IsNullOrWhiteSpace(entry.Text))
+            .Select(entry => $"texts/*.csv: the term \"{entry.Term}\" has no {entry.Language} text.")
+            .Concat(TableTexts().SelectMany(text => Texts.Languages.Zip(text.ByLanguage)
+                .Where(cell => string.IsNullOrWhiteSpace(cell.Second))
+                .Select(cell => $"{text.Where} has no {cell.First} text.")))
+            .ToList();
+        Assert.True(empty.Count == 0, string.Join("\n", empty));
+    }
+
+    /// <summary>Each text that a table holds in a column for each language, in the order of <see cref="Texts.Languages"/>.</summary>
+    static IEnumerable<(string Where, string[] ByLanguage)> TableTexts()
+    {
+        foreach (var row in Data.FestivaIActivity.Entities)
+        {
+            var where = $"tables/FestivaIActivity.csv, activityId {row.activityId}:";
+            yield return ($"{where} activityTitle", [row.activityTitle, row.activityTitleEng, row.activityTitle_br, row.activityTitle_jp, row.activityTitle_kr]);
+            yield return ($"{where} activeDocument", [row.activeDocument, row.activeDocumentEng, row.activeDocument_br, row.activeDocument_jp, row.activeDocument_kr]);
+            yield return ($"{where} activeDescribe", [row.activeDescribe_cn, row.activeDescribe_en, row.activeDescribe_br, row.activeDescribe_jp, row.activeDescribe_kr]);
+            yield return ($"{where} itemDescribe", [row.itemDescribe_cn, row.itemDescribe_en, row.itemDescribe_br, row.itemDescribe_jp, row.itemDescribe_kr]);
+        }
+        foreach (var row in Data.TimeLimitedActivityBase.Entities)
+        {
+            var where = $"tables/TimeLimitedActivity.csv, id {row.id}:";
+            yield return ($"{where} name", [row.name, row.nameEng, row.name_br, row.name_jp, row.name_kr]);
+            yield return ($"{where} description", [row.description, row.descriptionEng, row.description_br, row.description_jp, row.description_kr]);
+        }
+        foreach (var row in Data.Activity.Entities)
+            yield return ($"tables/Activity.csv, activityId {row.activityId}: theme", [row.theme_cn, row.theme_en, row.theme_br, row.theme_jp, row.theme_kr]);
+        foreach (var row in Data.QuestDataBase.Entities)
+            yield return ($"tables/QuestData.csv, id {row.id}: description", [row.description, row.descriptionEng, row.descriptionBR, row.descriptionJP, row.descriptionKR]);
+    }
+
     [Fact]
     public void Every_contested_race_has_its_rivals_and_every_upgrade_its_end()
     {

@@ -87,6 +87,30 @@ public class GarageTests
     }
 
     [Fact]
+    public void TheLackPanelShowsTheCoinsItsVideoPaysWithTheCoinBonus()
+    {
+        using var game = InGarage((Profile.PastTutorial with { Coins = 1499 }).With("CurrentCoinBonusLevel", 2));
+        game.Tap("12*rider");
+        game.Tap("BuySkinBtn");
+        var shown = int.Parse(game.TextOf("NeedCoinsText"));
+        game.Tap("ShoopWatchBtn");
+        game.WatchVideo();
+        Assert.Equal((1499 + shown, 1499 + (int)(GameConfig.instance.ad_goldReward * 1.05m)), (Data.coins, Data.coins));
+    }
+
+    [Fact]
+    public void TheLackPanelsCoinsAreThePlayersOnceItsVideoHasRunOut()
+    {
+        using var game = InGarage(Profile.PastTutorial with { Coins = 1499 });
+        game.Tap("12*rider");
+        game.Tap("BuySkinBtn");
+        game.Tap("ShoopWatchBtn");
+        game.WatchVideoToItsLastPage();
+        game.KillAndRelaunch();
+        Assert.Equal(1499 + GameConfig.instance.ad_goldReward, Data.coins);
+    }
+
+    [Fact]
     public void TheSaleChargesTheReducedPriceAndASignInItemGrantsItself()
     {
         var saleEnd = (int)new DateTimeOffset(Profile.PastTutorial.Now).AddDays(1).ToUnixTimeSeconds();

@@ -156,6 +156,98 @@ public class LobbyTapTests
     }
 
     /// <summary>
+    /// Everything that shows in the lobby, with its menu folded, out and on its way, and just after a page over it has gone: a tap on
+    /// its middle works the button that shows there, or does nothing at all. Only the open lobby and the words that invite a tap
+    /// reach the race, and no entry of a moving menu takes a tap.
+    /// </summary>
+    [Theory]
+    [InlineData("folded")]
+    [InlineData("out")]
+    [InlineData("on its way")]
+    [InlineData("just uncovered")]
+    public void OnlyWhatThePlayerCanPressDoesAnything(string lobby)
+    {
+        using var game = TestGame.Launch(Player);
+        var (start, moreButton, foldOut) = (Hub.MainUI["StartBtn"], game.Widget("MoreBtn"), Hub.MainUI.FindDeep("FoldOut")!);
+        Node[] startsTheRace = [start, Hub.MainUI["StartText"], Hub.MainUI["StartText/subText"]];
+        var coins = GameData.Instance.coins;
+        List<Control> reached = [];
+        HashSet<Control> pressed = [];
+        game.World.PointerRouter.Tapped.Add(reached.Add);
+        Prepare();
+        var shown = Shown(Hub.MainUI.Parent!).Where(node => lobby != "on its way" || node.IsWithin(foldOut)).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var node in shown)
+        {
+            Prepare();
+            if (!node.ActiveInScene) continue;
+            var middle = node.CanvasRect.Centre;
+            // What the player sees there, whatever the guards make of a tap.
+            var button = PointerRouter.HitTest(middle)?.Node.FirstAbove<Control>();
+            if (button?.Node == start)
+            {
+                Assert.True(startsTheRace.Any(PointerRouter.HitTest(middle)!.Node.IsWithin), $"A tap on {node.Path} starts a race.");
+                continue;
+            }
+            // The upgrade cards pay; their own tests tap them.
+            if (button is { Costly: true }) continue;
+            var presses = button is { TakesInput: true } && !(lobby == "on its way" && node.IsWithin(foldOut));
+            if (presses && !pressed.Add(button!)) continue;
+
+            reached.Clear();
+            game.Tap(middle);
+            game.Wait(0.2f);
+            Assert.False(IsRacing || game.Phone.Video.IsBusy, $"A tap on {node.Path} started a race or a video.");
+            if (presses)
+            {
+                Assert.True(reached.Contains(button!), $"A tap on {node.Path} did not reach {button!.Node.Path}.");
+                game.GoHome();
+                game.Wait(1.5f);
+                continue;
+            }
+            Assert.Empty(reached);
+            Assert.True(IsLobbyBare, $"A tap on {node.Path} opened {PointerRouter.HitTest(TestGame.Centre)?.Node.Path}.");
+        }
+        Assert.Equal((Stamina, coins), (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins));
+
+        void Prepare()
+        {
+            if (lobby == "just uncovered")
+            {
+                // The quest page covers most of the lobby; its pop-out is over.
+                game.Tap("QuestBtn");
+                game.Wait(0.5f);
+                game.Tap("QuestUI/CloseBtn");
+                game.Wait(PageMotion.Seconds + 0.1f);
+                return;
+            }
+            // Folds the menu out afresh unless it is to stay folded, or is to be out and is all the way out.
+            var isAllOut = foldOut.ActiveInScene && foldOut["Content"].Size.Y >= foldOut.Size.Y - 1;
+            if (lobby == "folded" || lobby == "out" && isAllOut) return;
+            if (isAllOut) game.Tap(moreButton.CanvasRect.Centre);
+            game.WaitUntil(() => !foldOut.ActiveInScene, 6);
+            game.Wait(1);
+            game.Tap(moreButton.CanvasRect.Centre);
+            game.Wait(lobby == "out" ? 0.6f : 0.1f);
+        }
+    }
+
+    /// <summary>Every widget that draws something where the player can see it, from the back to the front.</summary>
+    static IEnumerable<Node> Shown(Node canvas) => canvas.AllInTree<Graphic>()
+        .Where(graphic => graphic is { Enabled: true, Alpha: > 0 } && graphic.Node.ActiveInScene && IsOpaque(graphic.Node))
+        .Select(graphic => graphic.Node)
+        .Where(node => node.CanvasRect.Size is { X: > 1, Y: > 1 } && new Rect(Vector2.Zero, Canvas.Size).Contains(node.CanvasRect.Centre));
+
+    static bool IsOpaque(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.TryGet<Group>() is { Enabled: true, Alpha: <= 0 }) return false;
+        }
+        return true;
+    }
+
+    /// <summary>
     /// Each row is the buttons a player taps in turn, the last of which closes a page onto the lobby, and where the player then aims
     /// late: at named buttons of the pages on the way, and with "*" at every control of the page that closes.
     /// </summary>
@@ -194,17 +286,22 @@ public class LobbyTapTests
 
         // Counted from the close, which is heard as the finger lifts: the tap's last two frames are past it.
         var closed = game.World.RealSeconds - 2f / Time.TicksPerSecond;
+        var lastTap = closed;
         foreach (var (i, late) in new[] { 0.1f, 0.2f, 0.35f, 0.5f, 0.65f, 0.8f }.Index())
         {
+            var aim = aimedAt[i % aimedAt.Count];
             WaitUntil(closed + late);
-            game.Tap(aimedAt[i % aimedAt.Count]);
-            Assert.False(ReachedTheStart(game), $"A tap {late} s after the page closed, at {aimedAt[i % aimedAt.Count]}, reached the start.");
+            // A lobby button that shows once the page has gone was aimed at, and works; another test holds it so.
+            if (late > PageMotion.Seconds && PointerRouter.HitTest(aim)?.Node.FirstAbove<Control>() is { Costly: false }) continue;
+            game.Tap(aim);
+            lastTap = game.World.RealSeconds;
+            Assert.False(ReachedTheStart(game), $"A tap {late} s after the page closed, at {aim}, reached the start.");
         }
         Assert.Equal(stamina, StaminaSystem.Instance.CurStaminaAmount);
-        Assert.True(IsLobbyBare);
+        Assert.True(IsLobbyBare, $"A late tap opened {PointerRouter.HitTest(TestGame.Centre)?.Node.Path}.");
 
-        // A second after, the lobby is the player's again.
-        WaitUntil(closed + 1);
+        // A moment after the last tap that was lost, the lobby is the player's again.
+        WaitUntil(lastTap + PointerRouter.LateTapSeconds);
         game.Tap(TestGame.Centre);
         Assert.True(ReachedTheStart(game));
 

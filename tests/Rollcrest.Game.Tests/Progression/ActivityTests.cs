@@ -47,11 +47,15 @@ public class ActivityTests
         Assert.False(game.CanTap("ActivityBtn"));
     }
 
-    [Fact]
-    public void QuestsClaimedDuringTheFirstStageAreNotLostByTheNextClaim()
+    /// <summary>The quest stage counts the quests claimed before it opened, as the quest page shows them, in a later launch too.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuestsClaimedDuringTheFirstStageAreNotLostByTheNextClaim(bool relaunch)
     {
         using var game = TestGame.Launch(FestivalOnly.With("IsFirstTimeOpen", "False").With("IsNewQuestGuide", "False"));
         ClaimQuests(0, 1, 2);
+        if (relaunch) game.Relaunch();
         OpenEvents(game);
         Watch(game, "AdGetBtn");
         Assert.Contains("3/4", game.TextOf("GoToTaskBtn"));
@@ -115,6 +119,19 @@ public class ActivityTests
         Assert.Equal((Bunny, 0, goal == redirect.shop), (Data.CurrentUseRiderId, Data.FAAutoShow, game.IsShowing("ShopUI")));
         Assert.Equal("0/3", game.TextOf("Panel/AdGetBtn/ADCountText"));
         game.GoHome();
+    }
+
+    /// <summary>Only the button of a video goal plays the video: a finger on the banner above it has not asked for one.</summary>
+    [Fact]
+    public void ATapOnTheBannerOfAVideoGoalPlaysNoVideo()
+    {
+        using var game = TestGame.Launch(FestivalOnly);
+        OpenEvents(game);
+        game.WaitUntil(() => game.CanTap("AdGetBtn"), 6);
+        game.Tap(game.Widget("FestivaIActivityUI/Panel/Image").CanvasRect.Centre);
+        game.Wait(0.5f);
+        Assert.False(game.Phone.Video.IsBusy);
+        Assert.True(game.CanTap("AdGetBtn"));
     }
 
     [Theory]

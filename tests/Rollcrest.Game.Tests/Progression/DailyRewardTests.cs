@@ -193,6 +193,22 @@ public class DailyRewardTests
         game.GoHome();
     }
 
+    [Fact]
+    public void TheQuestBoxShowsTheCoinsItPaysWithTheCoinBonus()
+    {
+        using var game = TestGame.Launch((Veteran with { Wins = 2, Coins = 0 }).With("CurrentCoinBonusLevel", 2));
+        // Every box holds an item the player has, whose stand-in is coins.
+        foreach (var row in Data.QuestRewardBoxBase.Entities)
+            (row.type, row.args, row.discountType, row.discountAmount) = (EnumRewardType.item, Data.CurrentUseRiderId, EnumRewardType.gold, 20);
+        for (var index = 0; index < Quests.QuestList.Count; index++) Quests.GMCompletedQuest(index);
+        game.Tap("QuestBtn");
+        game.Wait(2);
+        game.Tap("VideoBoxBtn");
+        game.WatchVideo();
+        game.Wait(2);
+        Assert.Equal(("+21", 21), (game.TextOf("Prize/Gold"), Data.coins));
+    }
+
     static void FinishQuestsInARace(TestGame game, string until)
     {
         for (var index = 0; index < Quests.QuestList.Count; index++) Quests.GMCompletedQuest(index);

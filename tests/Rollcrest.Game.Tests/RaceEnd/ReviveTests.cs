@@ -36,7 +36,7 @@ public class ReviveTests
 
     [Theory]
     [InlineData(false, 202)]
-    [InlineData(true, 51)]
+    [InlineData(true, 101)]
     public void GivingUpPaysTheRaceCoinsLessThePandasHalf(bool panda, int coins)
     {
         using var game = Racing();

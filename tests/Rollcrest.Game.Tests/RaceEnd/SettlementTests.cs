@@ -62,6 +62,90 @@ public class SettlementTests
         Assert.Equal((coins, 2), (Data.coins, Data.Diamond));
     }
 
+    public static TheoryData<int, bool, float> CoinBonusesAndRaceCoins()
+    {
+        var cases = new TheoryData<int, bool, float>();
+        foreach (var row in BuiltInTables.Load<LevelUp>().Entities.Where(row => row.coinEffect is >= 1 and <= 1.5f))
+        {
+            // Fractions of a coin just short of a whole one after the bonus, and a whole amount that a float bonus cuts short.
+            foreach (var doubled in new[] { false, true })
+                foreach (var raw in new[] { 260.98f, 284.8f, 20f }) cases.Add(row.level, doubled, raw);
+        }
+        return cases;
+    }
+
+    /// <summary>The result row and the podium prize add up to what collecting pays, whatever the coin bonus and double coins.</summary>
+    [Theory]
+    [MemberData(nameof(CoinBonusesAndRaceCoins))]
+    public void TheResultRowShowsWhatCollectingPays(int coinBonusLevel, bool doubled, float raceCoins)
+    {
+        using var game = TestGame.Launch(Rider.With("CurrentCoinBonusLevel", coinBonusLevel));
+        game.StartRace();
+        GameManager.instance.useDoubleCoin = doubled;
+        (GameManager.instance.PlayerRank, Hub.coinsAdditions) = (3, raceCoins);
+        GameManager.instance.ArrivalsEnd();
+        game.Wait(6);
+        var row = Hub.ScrollViewContent.Children[2];
+        var shown = int.Parse(row.Get<Label>("CoinsText").Text) + int.Parse(row.Get<Label>("MyInfo/PassRewardText").Text);
+
+        game.Tap("ReturnMainBtn");
+        Assert.Equal((shown, $"Lv.{Data.CurrentBikeLevel}"), (Data.coins, row.Get<Label>("BikeLevleText").Text));
+    }
+
+    /// <summary>
+    /// From the finish line to the lobby, a kill at any moment, and the two launches after it, give the race's pay once and
+    /// its win once: a race paid but not counted would be ridden and paid again. The stage's last race is its reward race,
+    /// whose win clears the stage.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f, null, 1, 268, 2, 2)]
+    [InlineData(2, null, 1, 268, 2, 2)]
+    [InlineData(4, null, 1, 268, 2, 2)]
+    [InlineData(6, "ReturnMainBtn", 1, 268, 2, 2)]
+    [InlineData(6, "DoubleCoinsBtn", 1, 805, 2, 2)]
+    [InlineData(0.1f, null, 3, 68, 3, 0)]
+    [InlineData(1, "doubleBtn", 3, 205, 3, 0)]
+    public void AKillAtAnyMomentFromTheFinishLineOnPaysTheRaceAndCountsItsWinOnce(
+        float seconds, string? tapped, int wins, int coins, int stage, int winsAfter)
+    {
+        using var game = TestGame.Launch(Rider with { Wins = wins });
+        game.StartRace();
+        (GameManager.instance.PlayerRank, Hub.coinsAdditions, Hub.diamondCollect) = (3, 57, 2);
+        GameManager.instance.ArrivalsEnd();
+        game.Wait(seconds);
+        if (tapped is not null)
+        {
+            game.Tap(tapped);
+            if (tapped != "ReturnMainBtn") game.WatchVideoToItsLastPage();
+        }
+        // The save is written off the game's thread: the kill lands once a write already under way has ended.
+        game.Step(2);
+        game.World.Preferences.WaitUntilWritten();
+        game.Step();
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.KillAndRelaunch();
+            Assert.Equal((coins, 2, stage, winsAfter), (Data.coins, Data.Diamond, Data.CurrentStageLevel, Data.CurrentMapWinCount));
+            game.Wait(3);
+        }
+    }
+
+    [Fact]
+    public void TheGuideRacePaysOnceThoughAGameClosedOnItsEndPageRidesItAgain()
+    {
+        using var game = TestGame.Launch(Profile.NewPlayer with { Coins = 0 });
+        for (var ride = 0; ride < 2; ride++)
+        {
+            Hub.GameStart();
+            Hub.coinsAdditions = 26;
+            GameManager.instance.ArrivalsEnd();
+            game.Wait(1);
+            game.Relaunch();
+            Assert.Equal((26, 1), (Data.coins, Data.isNoviceGuide));
+        }
+    }
+
     [Fact]
     public void TriplingTheLargestPodiumPrizeATableMayHoldFillsTheWalletRatherThanEmptyingIt()
     {

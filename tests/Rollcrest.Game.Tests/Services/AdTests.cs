@@ -50,6 +50,30 @@ public class AdTests
         AssertNothingCovers(game);
     }
 
+    /// <summary>A game closed or killed on a video's last page, before its "Continue", has had the reward already.</summary>
+    [Theory]
+    [InlineData(Publisher, false)]
+    [InlineData(Publisher, true)]
+    [InlineData(Other, false)]
+    [InlineData(Other, true)]
+    public void AVideoPaysAndSavesAsSoonAsItHasRunOut(string channel, bool killed)
+    {
+        using var game = Launch(channel);
+        var coins = GameData.Instance.coins;
+        Offer.Play(earned =>
+        {
+            answers.Add(earned);
+            UIManager.Instance.UpdateCoinsUI(68, false);
+        });
+        game.WatchVideoToItsLastPage();
+        Assert.True(game.Phone.Video.IsShowing && game.World.IsPaused);
+        Assert.Equal([true], answers);
+
+        if (killed) game.KillAndRelaunch();
+        else game.Relaunch();
+        Assert.Equal((coins + 68, 1), (GameData.Instance.coins, GameData.Instance.AccuLookADCompletedTimes));
+    }
+
     [Fact]
     public void AViewIsReportedStepByStep()
     {
@@ -61,7 +85,8 @@ public class AdTests
         var steps = game.Phone.Journal.Entries.Skip(before).Where(entry => entry.Kind == "setAdForKQ" || entry["_ac_type"] == "ad_monetization_show")
             .Select(entry => (Name: entry["sub_category"] ?? entry["status"], Entry: entry))
             .Where(step => step.Name is not ("ad_request" or "ad_load_end")).ToList();
-        Assert.Equal(["ad_button_click", "play", "sdk_play_start", "ad_start", "sdk_play_end", "play_finish", "ad_close", "callback", "get_reward"],
+        // The reward is given as soon as the video has run out, before the player closes its last page.
+        Assert.Equal(["ad_button_click", "play", "sdk_play_start", "ad_start", "sdk_play_end", "play_finish", "callback", "get_reward", "ad_close"],
             steps.Select(step => step.Name));
         Assert.Equal(["ad_button_click", "ad_close"], steps.Where(step => step.Entry["recommend_type"] == "套装").Select(step => step.Name));
         Assert.Equal(("1", "1", "0"), (steps[^1].Entry["get_reward"], steps[^1].Entry["ad_result"], steps[^1].Entry["error_code"]));

@@ -45,13 +45,20 @@ public class PhoneTests
         Assert.Equal(2, Directory.GetFiles(Path.Combine(game.DataFolder, "Gallery"), "*.png").Length);
     }
 
+    public static TheoryData<string, string> MalformedSettings => new()
+    {
+        { """{ "gm": "yes" }""", "\"gm\" must be true or false" },
+        { """{ "channel": 7 }""", "\"channel\" must be a text" },
+        { """{ "ads": "loud" }""", "\"ads\" must be one of normal" },
+        { """{ "chanel": "" }""", "no setting \"chanel\"" },
+        { "{\n\"gm\" true }", "line 2" },
+        { "[]", "one { } object" },
+        // Well formed, and larger than any settings file needs: it is refused before it is read whole.
+        { $$"""{ "appName": "{{new string('x', Settings.MostBytes)}}" }""", "settings.json: it is larger than 64 KB" },
+    };
+
     [Theory]
-    [InlineData("""{ "gm": "yes" }""", "\"gm\" must be true or false")]
-    [InlineData("""{ "channel": 7 }""", "\"channel\" must be a text")]
-    [InlineData("""{ "ads": "loud" }""", "\"ads\" must be one of normal")]
-    [InlineData("""{ "chanel": "" }""", "no setting \"chanel\"")]
-    [InlineData("{\n\"gm\" true }", "line 2")]
-    [InlineData("[]", "one { } object")]
+    [MemberData(nameof(MalformedSettings))]
     public void AMalformedSettingIsNamed(string file, string complaint)
     {
         var folder = Directory.CreateTempSubdirectory("rollcrest-");

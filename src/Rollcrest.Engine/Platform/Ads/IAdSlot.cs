@@ -7,6 +7,7 @@ public interface IAdSlot
     event Action<string, AdError> LoadFailed;
     event Action<string> PlayStarted;
     event Action<string> Clicked;
+    /// <summary>The video has played to its end and earned its reward, while it still covers the game: raised even while paused.</summary>
     event Action<string> PlayEnded;
     event Action<string, AdError> PlayFailed;
 

@@ -5,6 +5,7 @@ public sealed class ActivityShowInfo
 {
     public string dicSceneName = "";
     public string Title = "", Description = "", TitleEng = "", DescriptionEng = "";
+    public string TitleJP = "", TitleBR = "", TitleKR = "", DescriptionJP = "", DescriptionBR = "", DescriptionKR = "";
     public bool IsNeedShowRedPoint;
     public Action? callback;
 }

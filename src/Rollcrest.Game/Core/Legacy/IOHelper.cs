@@ -7,6 +7,9 @@ namespace Rollcrest.Game;
 /// <summary>The old save format: JSON under AES-ECB, as Base64. It is kept to read existing files and protects nothing.</summary>
 public static class IOHelper
 {
+    /// <summary>Far more than the old save of any career holds.</summary>
+    const int MostBytes = 1 << 20;
+
     static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
 
     static string KeyText => App.Setting("legacySaveKey");
@@ -37,7 +40,7 @@ public static class IOHelper
 
     public static void SetData(string fileName, object record) => CreateFile(fileName, RijndaelEncrypt(SerializeObject(record), KeyText));
 
-    public static object? GetData(string fileName, Type type) => DeserializeObject(RijndaelDecrypt(File.ReadAllText(fileName), KeyText), type);
+    public static object? GetData(string fileName, Type type) => DeserializeObject(RijndaelDecrypt(OutsideFile.ReadText(fileName, MostBytes), KeyText), type);
 
     static Aes Cipher(string keyText)
     {

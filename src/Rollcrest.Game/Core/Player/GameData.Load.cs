@@ -13,13 +13,14 @@ public sealed partial class GameData
         GrantDefaultItems();
         LastUpgradeByADTime = (int)Utility.GetNowTime();
         ReadCounters();
-        PayUnclaimedRace();
         ReadKeysSavedElsewhere();
         ReadSettings();
         ReadTimes();
         ReadCollections();
         if (IsOpenGM && IsSkipGuide) isNoviceGuide = 0;
         FitProgressToTables();
+        // After the fit, so that a held win counts on the stage the tables know.
+        PayUnclaimedRace();
         SettleWornItems();
         ResetDailyCounters();
         ResetSuitAdd();
@@ -48,27 +49,39 @@ public sealed partial class GameData
     void ReadTimes()
     {
         var now = Clock.Now.Ticks;
-        var lastSave = StoredText.Ticks(nameof(lastOverTime)) ?? now;
-        lastOverTime = lastSave.ToText();
-        IntervalTime = (now - lastSave) / TimeSpan.TicksPerSecond;
-        beforeLimitRewardTime = TicksOrStampNow(nameof(beforeLimitRewardTime)).ToText();
-        var registered = TicksOrStampNow(nameof(RegisterTimeTicks));
-        RegisterTimeTicks = registered.ToText();
-        RegisterTime = new DateTime(registered).Date;
-        LastSignTimeTicks = StoredText.Ticks(nameof(LastSignTimeTicks)) ?? 0;
-        LastSignPopTimeTicks = StoredText.Ticks(nameof(LastSignPopTimeTicks)) ?? 0;
-        LastDailyRefreshTime = new(StoredText.Ticks(nameof(LastDailyRefreshTime)) ?? 0);
+        lastOverTime = Math.Min(StoredText.Ticks(nameof(lastOverTime)) ?? now, now).ToText();
+        IntervalTime = (now - long.Parse(lastOverTime)) / TimeSpan.TicksPerSecond;
+        beforeLimitRewardTime = (SavedClock.LastTime(nameof(beforeLimitRewardTime)) ?? StampNow(nameof(beforeLimitRewardTime))).Ticks.ToText();
+        var registered = SavedClock.Began(nameof(RegisterTimeTicks)) ?? StampNow(nameof(RegisterTimeTicks));
+        RegisterTimeTicks = registered.Ticks.ToText();
+        RegisterTime = registered.Date;
+        LastSignTimeTicks = SavedClock.LastTime(nameof(LastSignTimeTicks))?.Ticks ?? 0;
+        LastSignPopTimeTicks = SavedClock.LastTime(nameof(LastSignPopTimeTicks))?.Ticks ?? 0;
+        LastDailyRefreshTime = SavedClock.LastTime(nameof(LastDailyRefreshTime)) ?? default;
         DActiveTodayFlag = Prefs.GetText(nameof(DActiveTodayFlag));
-        VIPWelfareTodayFlag = Prefs.GetText(nameof(VIPWelfareTodayFlag));
+        VIPWelfareTodayFlag = VIPWelfareUI.FitStamp();
         TodayFlag = Prefs.GetText(nameof(TodayFlag));
+        LastUpgradeByADTime = FitSeconds(nameof(LastUpgradeByADTime), SavedClock.LastUnixTime(nameof(LastUpgradeByADTime), LastUpgradeByADTime));
     }
 
-    static long TicksOrStampNow(string key)
+    /// <summary>The tunables that give the offers their periods come after the load.</summary>
+    void FitOfferEnds()
     {
-        if (StoredText.Ticks(key) is { } stored) return stored;
+        DiscountActivityEDate = FitSeconds(nameof(DiscountActivityEDate), SavedClock.End(DiscountActivityEDate, GameConfig.instance.discount_E_Date * 3600L));
+        SuiActivityEDate = FitSeconds(nameof(SuiActivityEDate), SavedClock.End(SuiActivityEDate, GameConfig.instance.SuiActivity_E_Date * 60L));
+    }
+
+    static DateTime StampNow(string key)
+    {
         var now = Clock.Now;
         StoredText.Set(key, now);
-        return now.Ticks;
+        return now;
+    }
+
+    static int FitSeconds(string key, int seconds)
+    {
+        if (Prefs.Has(key) && Prefs.GetInt(key) != seconds) Prefs.SetInt(key, seconds);
+        return seconds;
     }
 
     /// <summary>Each list holds an id of its table at most once; the room is for a downloaded table longer than ours.</summary>
@@ -147,7 +160,17 @@ public sealed partial class GameData
     void ResetDailyCounters()
     {
         var today = DayStamp(nameof(TodayFlag));
-        if (TodayFlag == today || Clock.Now.Hour < RefreshSystem.DayStartHour) return;
+        if (TodayFlag == today) return;
+        // A day the clock has already been at, and has been put back from, is not a new one: its counters hold.
+        var day = DateTime.MinValue;
+        var stamped = TodayFlag.StartsWith(nameof(TodayFlag), StringComparison.Ordinal)
+            && DateTime.TryParse(TodayFlag.AsSpan(nameof(TodayFlag).Length), System.Globalization.CultureInfo.InvariantCulture, out day);
+        if (stamped && new DateTime(SavedClock.LastTime(nameof(TodayFlag), day.Ticks)).Date >= Clock.Now.Date)
+        {
+            Prefs.SetText(nameof(TodayFlag), TodayFlag = today);
+            return;
+        }
+        if (Clock.Now.Hour < RefreshSystem.DayStartHour) return;
         Prefs.SetText(nameof(TodayFlag), TodayFlag = today);
         Prefs.SetInt(nameof(TodayIsGetGift), TodayIsGetGift = 0);
         Prefs.SetInt(nameof(FAAutoShow), FAAutoShow = 1);

@@ -40,6 +40,19 @@ public sealed partial class GameData
 
     bool isSaveDue;
 
+    /// <summary>
+    /// For a reward paid while the game is held in the background, where no frame comes to save it: the save reaches the
+    /// disk before the player can close what covers the game.
+    /// </summary>
+    public void SaveBetweenFramesOrAfterThisFrame()
+    {
+        SaveAfterThisFrame();
+        if (!World.Current.IsPaused || !isSaveData) return;
+        isSaveDue = false;
+        SaveData();
+        Prefs.SaveNow();
+    }
+
     void SaveIfDue()
     {
         if (!isSaveDue || !isSaveData) return;

@@ -24,6 +24,7 @@ public sealed partial class GameData : Component
 
     protected override void OnFirstFrame()
     {
+        FitOfferEnds();
         Every(0, SecondsBetweenSaves, SaveData);
         SetLanguage();
         CrashReporter.Start(KpInterface.TargetChannel, App.Setting("crashAppId"));

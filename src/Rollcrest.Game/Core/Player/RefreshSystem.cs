@@ -25,7 +25,7 @@ public sealed class RefreshSystem : Component
     protected override void OnFrame()
     {
         var now = Clock.Now;
-        if (now >= NextRefreshTime) CheckDailyRefresh();
+        if (now >= NextRefreshTime || now < LastRefreshTime) CheckDailyRefresh();
         if (now >= userActiveDue) UserActiveRefresh();
     }
 
@@ -38,6 +38,9 @@ public sealed class RefreshSystem : Component
     public void CheckDailyRefresh()
     {
         UpdateRefreshTime();
+        // A day that a clock put back has left ahead is today's: the day after it is the next new one.
+        var data = GameData.Instance;
+        if (data.LastDailyRefreshTime > Clock.Now) data.LastDailyRefreshTime = Clock.Now;
         if (!IsNewDay()) return;
         GameData.Instance.LastDailyRefreshTime = Clock.Now;
         EventManager.Instance.DailyRefresh.Raise();

@@ -231,7 +231,7 @@ public static class BundleTrial
     {
         try
         {
-            return File.Exists(path) && !OwnFile.IsLink(path) ? File.ReadAllBytes(path) : null;
+            return File.Exists(path) && !OwnFile.IsLink(path) ? OutsideFile.Read(path, TableBundle.MostBytes) : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -90,7 +90,7 @@ public sealed partial class LoadingManager
     {
         try
         {
-            return File.ReadAllBytes(path);
+            return OutsideFile.Read(path, TableBundle.MostBytes);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -19,7 +19,7 @@ public sealed class CoinSiteUI : OfferPage
     {
         Panel.PopIn();
         Panel["AwardText"].Label().Text = "+" + needCoin;
-        needDiamond = Math.Max(1, (int)(needCoin / UIExchangeGoldPopbox.CoinBonus / UIExchangeGoldPopbox.baseExchangeAddition));
+        needDiamond = Math.Max(1, (int)(needCoin / UIManager.CoinBonus / UIExchangeGoldPopbox.baseExchangeAddition));
         var price = Panel["ExchangeCoinBtn/PriceText"].Label();
         price.Text = needDiamond.ToText();
         if (Data.Diamond < needDiamond) price.Colour = 0xFF0000;

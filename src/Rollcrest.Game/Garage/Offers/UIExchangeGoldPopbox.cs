@@ -16,11 +16,10 @@ public sealed class UIExchangeGoldPopbox : UIPopBoxBase
     int curDiamond, interval = RepeatFrames;
     float heldFor;
 
-    public static float CoinBonus => GameData.Instance.GetLevelUpById(GameData.Instance.CurrentCoinBonusLevel)!.coinEffect;
-
     static int Balance => GameData.Instance.Diamond;
 
-    float Worth => CoinBonus * curDiamond * baseExchangeAddition;
+    /// <summary>What the chosen diamonds buy, with the coin bonus, worked out by the wallet as it pays them.</summary>
+    int Worth => int.CreateSaturating(UIManager.Earned((decimal)curDiamond * baseExchangeAddition, doubled: false));
 
     protected override void SetSelfPopBoxType() => selfPopBoxType = EnumPopBoxType.exchangeGold;
 
@@ -28,8 +27,8 @@ public sealed class UIExchangeGoldPopbox : UIPopBoxBase
     {
         base.OnEnable();
         Choose(1);
-        goldAdditionText.Text = Percent.Of(CoinBonus);
-        goldText.Text = ((int)Worth).ToText();
+        goldAdditionText.Text = Percent.Of((float)UIManager.CoinBonus);
+        goldText.Text = Worth.ToText();
         FEventSDK.LogEvent("openPopbox", "type", nameof(EnumPopBoxType.exchangeGold));
     }
 
@@ -62,8 +61,8 @@ public sealed class UIExchangeGoldPopbox : UIPopBoxBase
         FEventSDK.LogAddUserInfo("diamondExchange", curDiamond);
         hub.UpdateDiamondUI(-curDiamond);
         hub.CreateCoinEffect(goldIcon);
-        hub.UpdateCoinsUI((int)Worth, false);
-        var (coins, diamonds) = (((int)MathF.Round(Worth)).ToText(), curDiamond.ToText());
+        hub.UpdateCoinsUI(Worth, false);
+        var (coins, diamonds) = (Worth.ToText(), curDiamond.ToText());
         VendrelSDK.Instance.currencyConsumeEvent("金币兑换弹窗", "兑换金币", "diamond", "", "coins", "货币", coins, diamonds, diamonds);
         VendrelSDK.Instance.currencyObtainEvent("金币兑换弹窗", "兑换金币", "diamond", diamonds, "coins", coins);
         CurrencyLog.In(hub.addCoinsCount, "coins", "钻石兑换金币收入");
@@ -75,6 +74,6 @@ public sealed class UIExchangeGoldPopbox : UIPopBoxBase
     {
         curDiamond = Math.Clamp(diamonds, 0, Balance);
         if (diamondInput.Text != curDiamond.ToText()) diamondInput.Text = curDiamond.ToText();
-        goldText.Text = Util.ConvertLongToShowString((int)Worth);
+        goldText.Text = Util.ConvertLongToShowString(Worth);
     }
 }

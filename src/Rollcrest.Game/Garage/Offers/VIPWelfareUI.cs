@@ -11,6 +11,17 @@ public sealed class VIPWelfareUI : OfferPage
     public static bool IsDue => Data.isNoviceGuide != 1
         && (!DateTime.TryParse(Prefs.GetText(StampKey), Invariant, out var taken) || GameDay(ToLocal(taken)) < GameDay(Clock.Now));
 
+    /// <summary>The stamp as the clock of this launch can read it: a gift taken ahead of the clock was taken now.</summary>
+    public static string FitStamp()
+    {
+        var stamp = Prefs.GetText(StampKey);
+        if (!DateTime.TryParse(stamp, Invariant, out var taken)) return stamp;
+        var fromUtc = Clock.Now.Ticks - Clock.UtcNow.UtcDateTime.Ticks;
+        var fitted = new DateTime(SavedClock.LastTime(StampKey, taken.Ticks + fromUtc) - fromUtc).ToString(Invariant);
+        if (fitted != taken.ToString(Invariant)) Prefs.SetText(StampKey, fitted);
+        return fitted;
+    }
+
     Node Panel => Node["Panel"];
 
     protected override void OnFirstFrame()

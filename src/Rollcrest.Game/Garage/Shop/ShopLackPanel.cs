@@ -10,7 +10,10 @@ public sealed class ShopLackPanel : Component
     Action? paid;
 
     static UIManager Hub => UIManager.Instance;
-    int Amount => forCoins ? GameConfig.instance.ad_goldReward : GameConfig.instance.ad_diamondReward;
+    /// <summary>The coins hold the coin bonus, so that the panel shows what its video pays.</summary>
+    int Amount => forCoins
+        ? int.CreateSaturating(UIManager.Earned((decimal)GameConfig.instance.ad_goldReward, doubled: false))
+        : GameConfig.instance.ad_diamondReward;
 
     public void ShowLackPanel(bool coins, Action whenPaid)
     {
@@ -53,7 +56,7 @@ public sealed class ShopLackPanel : Component
         if (forCoins)
         {
             Hub.CreateCoinEffect(panel["bigIcon"]);
-            Hub.UpdateCoinsUI(Amount, true);
+            Hub.UpdateCoinsUI(Amount, false);
         }
         else
         {

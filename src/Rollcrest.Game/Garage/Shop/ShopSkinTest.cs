@@ -31,7 +31,7 @@ public sealed class ShopSkinTest : Component
     public void Guide3Click()
     {
         Shop.SetSkinTestOver();
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 
     protected override void OnFrame()

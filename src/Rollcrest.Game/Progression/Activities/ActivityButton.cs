@@ -43,6 +43,12 @@ public sealed class ActivityButton : MainUIButton
         Description = row.activeDocument,
         TitleEng = row.activityTitleEng,
         DescriptionEng = row.activeDocumentEng,
+        TitleJP = row.activityTitle_jp,
+        TitleBR = row.activityTitle_br,
+        TitleKR = row.activityTitle_kr,
+        DescriptionJP = row.activeDocument_jp,
+        DescriptionBR = row.activeDocument_br,
+        DescriptionKR = row.activeDocument_kr,
         IsNeedShowRedPoint = redPoint,
         callback = open,
     };

@@ -12,7 +12,8 @@ public sealed class ActivityInfoUI : Component
     public void SetShowInfo(ActivityShowInfo entry)
     {
         activityShowInfo = entry;
-        (title.Text, description.Text) = GameData.Instance.CurrentLanguage == "CN" ? (entry.Title, entry.Description) : (entry.TitleEng, entry.DescriptionEng);
+        title.Text = TableText.In(entry.Title, entry.TitleEng, entry.TitleJP, entry.TitleBR, entry.TitleKR);
+        description.Text = TableText.In(entry.Description, entry.DescriptionEng, entry.DescriptionJP, entry.DescriptionBR, entry.DescriptionKR);
         tips.Active = tipsCircle.Active = entry.IsNeedShowRedPoint;
     }
 

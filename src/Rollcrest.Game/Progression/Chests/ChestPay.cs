@@ -6,11 +6,10 @@ sealed record ChestPay(string Page, string Reason)
 {
     static UIManager Hub => UIManager.Instance;
 
-    public static float CoinBonus => GameData.Instance.GetLevelUpById(GameData.Instance.CurrentCoinBonusLevel)!.coinEffect;
+    public static string CoinBonusText => UIManager.CoinBonusPercent + "%";
 
-    public static string CoinBonusText => (CoinBonus * 100).ToText() + "%";
-
-    public static int WithBonus(int coins) => (int)MathF.Round(CoinBonus * coins);
+    /// <summary>A chest's coins hold the coin bonus but never double coins, which belong to the race.</summary>
+    public static int WithBonus(int coins) => int.CreateSaturating(UIManager.Earned((decimal)coins, doubled: false));
 
     public void Coins(int amount, Node from, int videos)
     {

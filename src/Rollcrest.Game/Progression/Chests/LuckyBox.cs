@@ -85,8 +85,7 @@ public sealed partial class LuckyBox : Component
         if (Record.levelType == LevelType.reward) GameManager.instance.showRewardLevelEnd();
         else
         {
-            var tripled = 3 * (int)(Hub.coinsAdditions * ChestPay.CoinBonus);
-            VendrelSDK.Instance.AdButtonExpose("结算奖励页面", "普通比赛三倍奖励", "货币", "金币", tripled.ToText());
+            VendrelSDK.Instance.AdButtonExpose("结算奖励页面", "普通比赛三倍奖励", "货币", "金币", Hub.RaceCoins(UIManager.Triple).ToText());
             Hub.ResultUI.Active = true;
         }
         After(1, Hub.PlayResultAnimation);

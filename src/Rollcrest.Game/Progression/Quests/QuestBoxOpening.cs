@@ -18,7 +18,8 @@ public sealed class QuestBoxOpening : Component
         var (kind, amount) = (prize.type, prize.args);
         (goldIcon.Active, diamondIcon.Active) = (kind == EnumRewardType.gold, kind == EnumRewardType.diamond);
         itemIcon.Active = itemName.Node.Active = kind == EnumRewardType.item;
-        goldAmount.Text = diamondAmount.Text = "+" + amount;
+        goldAmount.Text = "+" + QuestManager.BoxCoins(amount);
+        diamondAmount.Text = "+" + amount;
         if (itemIcon.Active && Data.GetItemById(amount) is { } item)
         {
             itemName.Term = item.itemName;

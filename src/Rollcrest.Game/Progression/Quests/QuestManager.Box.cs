@@ -34,6 +34,9 @@ public sealed partial class QuestManager
         Events.UIGetQuestBox.Raise(prize);
     }
 
+    /// <summary>The box's coins with the coin bonus, as the box shows them; double coins belong to the race, not to a quest.</summary>
+    public static int BoxCoins(int coins) => int.CreateSaturating(UIManager.Earned((decimal)coins, doubled: false));
+
     void PayPrize(EnumRewardType kind, int amount, string scene)
     {
         if (kind == EnumRewardType.item)
@@ -43,7 +46,7 @@ public sealed partial class QuestManager
             Data.WearItem(amount);
             return;
         }
-        if (kind == EnumRewardType.gold) UIManager.Instance.UpdateCoinsUI(amount, true);
+        if (kind == EnumRewardType.gold) UIManager.Instance.UpdateCoinsUI(amount = BoxCoins(amount), false);
         else UIManager.Instance.UpdateDiamondUI(amount);
         var (currency, free) = (kind == EnumRewardType.gold ? "coins" : "diamond", IsFreeGetBoxReward);
         VendrelSDK.Instance.currencyObtainEvent(scene, "领取任务宝箱", free ? "free" : "ad", free ? "0" : "1", currency, amount.ToText());

@@ -45,15 +45,6 @@ public sealed partial class QuestManager
         });
     }
 
-    static void CountForFestival(string keyPrefix, ref int count)
-    {
-        if (UIManager.Instance.GetCurrentFestivaIActivity() is not { } stage) return;
-
-        // Until a stage has a count of its own, its page shows the one carried over from the stage before.
-        count = GameData.Count(keyPrefix + stage.activityId, count) + 1;
-        Prefs.SetInt(keyPrefix + stage.activityId, count);
-    }
-
     void Pay(QuestObject quest, Node diamondIcon, bool byVideo)
     {
         if (diamondIcon.Exists()) UIManager.Instance.CreateDiamondEffect(diamondIcon);
@@ -62,8 +53,7 @@ public sealed partial class QuestManager
         VendrelSDK.Instance.currencyObtainEvent(Scene, "完成任务", byVideo ? "ad" : "free", byVideo ? "1" : "0", "diamond", quest.RewardAmount.ToText());
         (quest.CurQuestState, quest.CurCompeletAmount) = (QuestState.waitingRefresh, quest.NeedAmount);
         CurDayCompletedQuestAmount++;
-        if (byVideo) CountForFestival("ActiveQuestCompletedADCount", ref Data.ActiveQuestCompletedADCount);
-        else CountForFestival("ActiveQuestCompletedCount", ref Data.ActiveQuestCompletedCount);
+        FestivalQuests.Count(byVideo);
         if (QuestList.TrueForAll(other => other.CurQuestState == QuestState.waitingRefresh))
         {
             CanGetBoxReward = true;

@@ -28,15 +28,7 @@ public sealed class UIQuestObject : Component
     public void UpdateDisplay()
     {
         if (Quests.QuestList.ElementAtOrDefault(index) is not { QuestDataEntity: var row, CurQuestState: var state } quest) return;
-        description.Text = GameData.Instance.CurrentLanguage switch
-        {
-            "CN" => row.description,
-            "EN" => row.descriptionEng,
-            "BR" => row.descriptionBR,
-            "KR" => row.descriptionKR,
-            "JP" => row.descriptionJP,
-            _ => description.Text,
-        };
+        description.Text = TableText.In(row.description, row.descriptionEng, row.descriptionJP, row.descriptionBR, row.descriptionKR);
         reward.Text = row.rewardAmount.ToText();
         uiCompProcess.UpdateData(quest.LastShowAmount, quest.NeedAmount);
         uiCompProcess.StartTweenData(quest.LastShowAmount, quest.CurCompeletAmount, quest.NeedAmount, ProcessAnimeTime);

@@ -32,6 +32,8 @@ public sealed class StaminaSystem : Component
 
     protected override void OnFrame()
     {
+        // A clock put back while the game runs restarts the point under way, rather than stretch it past its interval.
+        if (LastStaminaRefreshTime > Clock.Now) LastStaminaRefreshTime = Clock.Now;
         KeepRecoveringBelowCap();
         if (InRecover && GetRecoverNeedTimeSeconds() <= 0) CheckRecoverAmount();
     }
@@ -97,8 +99,7 @@ public sealed class StaminaSystem : Component
     void InitData()
     {
         CurStaminaAmount = GameData.Count(nameof(CurStaminaAmount), Config.MaxStamina);
-        var readable = long.TryParse(Prefs.GetText(nameof(LastStaminaRefreshTime)), out var ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks;
-        LastStaminaRefreshTime = readable ? new(ticks) : Clock.Now;
+        LastStaminaRefreshTime = SavedClock.LastTime(nameof(LastStaminaRefreshTime)) ?? Clock.Now;
         CurDayStaminaExchangeTimes = GameData.Count(nameof(CurDayStaminaExchangeTimes), Config.StaminaExchangeDailyTimes);
         InRecover = !IsFull;
     }

@@ -33,8 +33,8 @@ public partial class GameManager
         TutEnd.Get<Label>("Middle/coin").Text = $"{coins}";
         TutEnd[ReturnButton].Active = true;
         TutEnd[DoubleButton].Active = TutEnd[CollectButton].Active = false;
-        // Past the wallet, so it keeps the wallet's bound itself.
-        Data.coins = (int)Math.Min((long)Data.coins + coins, UIManager.MostCoins);
+        // At once and past the wallet's roll, as the end panel shows the coins already counted.
+        if (Data.TakeGuideRacePay()) Data.coins = UIManager.CoinsAfter(Data.coins, coins);
         Ui.RefreshCoinText();
     }
 
@@ -42,6 +42,7 @@ public partial class GameManager
     {
         FEventSDK.LogEvent("completeRewardLevel");
         FEventSDK.LogEvent("rewardLvCoins", "coin", (int)Ui.coinsAdditions);
+        Ui.HoldRacePay(isRewardRace: true);
         if (!Player.luckyBox && !Player.debugLuckyBox)
         {
             showRewardLevelEnd();
@@ -55,7 +56,7 @@ public partial class GameManager
     void FinishOrdinaryRace()
     {
         Data.GameCompletedTimes++;
-        Ui.HoldRacePay();
+        Ui.HoldRacePay(isRewardRace: false);
         var isTimeToRate = DebugConfig.instance.MustRate || !IsRated() && TimingToRate(Data.GameCompletedTimes);
         if (Config.rateSwitch == 0 && isTimeToRate) Ui.ShowRateUI();
         else Ui.ShowResultUI();
@@ -63,15 +64,14 @@ public partial class GameManager
 
     public void showRewardLevelEnd()
     {
-        var bonus = Data.GetLevelUpById(Data.CurrentCoinBonusLevel)!.coinEffect;
-        var coins = (long)(Ui.coinsAdditions * bonus) * (useDoubleCoin ? 2 : 1);
+        var coins = Ui.RaceCoins();
         FEventSDK.LogADViewEvent("rewordLvTriblepage");
         TutEnd.Active = true;
         TutEnd.Get<Label>("Middle/coin").Text = Util.ConvertLongToShowString(coins);
         TutEnd["Win/coinGroup"].Active = true;
-        TutEnd.Get<Label>("Win/coinGroup/CoinBonusText").Text = $"x{(bonus * 100).ToText()}%";
+        TutEnd.Get<Label>("Win/coinGroup/CoinBonusText").Text = $"x{UIManager.CoinBonusPercent}%";
         TutEnd["Win/coinGroup/doubleCoin"].Active = useDoubleCoin;
-        VendrelSDK.Instance.AdButtonExpose("结算奖励页面", "财富大道三倍奖励", "货币", "金币", $"{coins * 3}");
+        VendrelSDK.Instance.AdButtonExpose("结算奖励页面", "财富大道三倍奖励", "货币", "金币", Ui.RaceCoins(UIManager.Triple).ToText());
         TutEnd["Middle/diamond"].Active = TutEnd["Middle/diamondicon"].Active = Ui.diamondCollect > 0;
         TutEnd.Get<Label>("Middle/diamond").Text = $"{Ui.diamondCollect}";
         OfferTripleReward();

@@ -28,6 +28,7 @@ public sealed partial class SDKTool
         if (!paused)
         {
             StartIntervalClock();
+            GiveBackTimeOnRewardPage();
             return;
         }
         Data.interstitalPlayInterval = 0;

@@ -15,6 +15,11 @@ public sealed partial class SDKTool
     /// <summary>When the pending video was asked for, if the suit activity's countdown was running.</summary>
     long? timeDifference;
 
+    /// <summary>When a reward came while its video still covered the game, if the suit activity's countdown was running.</summary>
+    long? rewardedWhileCoveredAt;
+
+    long rewardedAtFrame = -1;
+
     /// <summary>Asks for a rewarded video. An earlier request that is still unanswered never gets its answer.</summary>
     public void rewardVideo(string adLocal, Action<bool>? ac)
     {
@@ -31,12 +36,17 @@ public sealed partial class SDKTool
         }
     }
 
-    /// <summary>Where every route's result arrives, as "true" or "false". Only the first answer to a request counts.</summary>
+    /// <summary>
+    /// Where every route's result arrives, as "true" or "false". Only the first answer to a request counts. A reward is
+    /// paid and saved the moment it is earned, which may be while the video's last page still covers the game and no
+    /// frame runs: a game closed or killed on that page has it already.
+    /// </summary>
     public void CallbackAd(string str)
     {
         LoadingAdMessageManage.isShowVideoCallBack = true;
-        if (adCallback is null || HasTimer(nameof(CallBackSuccess)) || HasTimer(nameof(CallBackFail))) return;
-        if (str == "true") After(AnswerDelay, CallBackSuccess);
+        // The rest of a burst of answers belongs to the request just answered, not to one its callback made.
+        if (adCallback is null || HasTimer(nameof(CallBackFail)) || rewardedAtFrame == Time.Frame) return;
+        if (str == "true") CallBackSuccess();
         else if (str == "false") After(AnswerDelay, CallBackFail);
     }
 
@@ -73,6 +83,7 @@ public sealed partial class SDKTool
 
     void CallBackSuccess()
     {
+        rewardedAtFrame = Time.Frame;
         // The callback may take another offer, which starts a new record.
         var (view, rewardNum) = (VendrelSDK.Instance.dicVideoData, VendrelSDK.Instance.rewardNum);
         DestroyMessage();
@@ -82,8 +93,8 @@ public sealed partial class SDKTool
         GiveBackSuitActivityTime();
         Answer(ref adCallback, true);
         Data.isLookVideo = 1;
-        // Whatever the video earned was paid for, so it must not wait for the next save.
-        Data.SaveAfterThisFrame();
+        // Whatever the video earned was paid for, so it must not wait for the next save, nor for a frame to make one.
+        Data.SaveBetweenFramesOrAfterThisFrame();
         EngineLog.Info("广告播放成功---->");
         ReportReward(view, rewardNum != "0");
     }
@@ -102,10 +113,25 @@ public sealed partial class SDKTool
         ReportReward(view, granted: false);
     }
 
+    /// <summary>
+    /// The time spent in a video does not count against the suit offer. A reward earned while the video's last page still
+    /// shows is given back its time up to then, and the rest when the game comes back.
+    /// </summary>
     void GiveBackSuitActivityTime()
     {
         if (!Data.isSAEDCountdown || timeDifference is not { } askedAt) return;
-        Data.SuiActivityEDate += (int)(Utility.GetNowTime() - askedAt);
+        var now = Utility.GetNowTime();
+        Data.SuiActivityEDate += (int)(now - askedAt);
+        Prefs.SetInt(nameof(Data.SuiActivityEDate), Data.SuiActivityEDate);
+        rewardedWhileCoveredAt = World.Current.IsPaused ? now : null;
+    }
+
+    void GiveBackTimeOnRewardPage()
+    {
+        if (rewardedWhileCoveredAt is not { } rewardedAt) return;
+        rewardedWhileCoveredAt = null;
+        if (!Data.isSAEDCountdown) return;
+        Data.SuiActivityEDate += (int)(Utility.GetNowTime() - rewardedAt);
         Prefs.SetInt(nameof(Data.SuiActivityEDate), Data.SuiActivityEDate);
     }
 

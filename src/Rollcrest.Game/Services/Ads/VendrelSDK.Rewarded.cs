@@ -10,6 +10,9 @@ public sealed partial class VendrelSDK
     bool isShowing;
     bool isLoadVideoEnd = true;
 
+    /// <summary>The video on screen has already earned its reward, so its close has nothing more to tell.</summary>
+    bool isRewardDelivered;
+
     public bool isRewardAdReady() => Network.Rewarded.IsReady(rewardPlacementId);
 
     public void loadVideo()
@@ -67,18 +70,22 @@ public sealed partial class VendrelSDK
     {
         LogCallback("Video started", placementId);
         KpInterface.setAdPlayStatus(true);
-        (isShowing, isReadyValue) = (true, false);
+        (isShowing, isReadyValue, isRewardDelivered) = (true, false, false);
         dicVideoData["ad_type"] = RewardedType;
         ReportPlay("video", "play", placementId);
         SDKEvent("sdk_play_start", RewardedType);
         DcAdCallBackEvent(dicVideoData, "AdStartPlay");
     }
 
+    /// <summary>Comes while the video's last page still covers the game: the reward is the player's from here on.</summary>
     void OnVideoEnded(string placementId)
     {
         LogCallback("Video ended", placementId);
         SDKEvent("sdk_play_end", RewardedType, placementId);
         ReportPlay("video", "play_finish", placementId);
+        SDKEvent("callback", RewardedType);
+        isRewardDelivered = true;
+        SDKTool.Instance.CallbackAd("true");
     }
 
     Routine rewardVideoClose(string placementId, bool rewarded)
@@ -88,8 +95,8 @@ public sealed partial class VendrelSDK
         yield return Wait.NextFrame;
         isShowing = false;
         DcAdCallBackEvent(dicVideoData.Put(("ad_result", rewarded ? "1" : "0"), ("error_code", rewarded ? "0" : "2")), "AdEndPlay");
-        if (rewarded) SDKEvent("callback", RewardedType);
-        SDKTool.Instance.CallbackAd(rewarded ? "true" : "false");
+        if (!isRewardDelivered) SDKTool.Instance.CallbackAd(rewarded ? "true" : "false");
+        isRewardDelivered = false;
         loadVideo();
     }
 

@@ -86,7 +86,7 @@ public partial class UIManager
         if (entrance.Active == show) return;
         if (!show && entrance.ActiveInScene) entrance.GuardLateTaps();
         entrance.Active = show;
-        if (show && entrance.ActiveInScene) entrance.GuardLateTaps();
+        if (show && entrance.ActiveInScene) entrance.GuardChange();
     }
 
     /// <summary>The start button lies under every entrance.</summary>

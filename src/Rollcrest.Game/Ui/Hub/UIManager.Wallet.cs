@@ -1,9 +1,13 @@
 namespace Rollcrest.Game;
 
-// Every change of coins and diamonds passes through here. Callers check that the player can pay.
+// Every change of coins and diamonds passes through here, and so does every figure of earned coins that a page shows:
+// what a page shows is then what is paid. Callers check that the player can pay.
 public partial class UIManager
 {
     public const int MostCoins = 1_000_000_000;
+
+    /// <summary>Past this a table's coin bonus is taken for a mistake, since no ladder goes near it.</summary>
+    const float MostCoinBonus = 1000;
     const float RollPeriod = 0.1f, RollStep = 0.3f;
 
     public Template GetCoinUIEffectPrefab = null!, GetDoubleCoinUIEffectPrefab = null!;
@@ -19,10 +23,10 @@ public partial class UIManager
     public void UpdateCoinsUI(int coins, bool isAdded)
     {
         CoinsUI.Active = true;
-        var amount = Credit(coins, isAdded);
+        var amount = isAdded ? Earned((decimal)coins) : coins;
         addCoinsCount = int.CreateSaturating(amount);
         var before = Data.coins;
-        Data.coins = (int)Math.Clamp(Data.coins + amount, 0, MostCoins);
+        Data.coins = CoinsAfter(Data.coins, amount);
         coinText?.Changing(before, Data.coins);
         Data.SaveAfterThisFrame();
 
@@ -39,18 +43,47 @@ public partial class UIManager
     /// </summary>
     public static int Times(int amount, int times) => int.CreateSaturating((long)amount * times);
 
-    /// <summary>What <see cref="UpdateCoinsUI"/> adds for these coins, before the bounds.</summary>
-    static long Credit(int coins, bool isAdded)
+    /// <summary>
+    /// Earned coins as the player receives them: doubled under the double-coins trial, times the coin bonus, and cut to
+    /// whole coins once, at the end. A race's coins come as a fraction, and cutting them before the bonus as well as after
+    /// it would pay a coin less than the page shows.
+    /// </summary>
+    /// <param name="doubled">Whether the double-coins trial applies; it doubles only what a race pays.</param>
+    public static long Earned(decimal raw, bool doubled = true)
     {
-        var amount = isAdded && GameManager.instance.useDoubleCoin ? 2L * coins : coins;
-        return isAdded && amount > 0 ? (long)(amount * CoinBonusFactor) : amount;
+        var amount = doubled && GameManager.instance.useDoubleCoin ? 2 * raw : raw;
+        return (long)(amount > 0 ? amount * CoinBonus : amount);
     }
+
+    /// <summary>A race counts its coins as a fraction; seven digits of it are all a float holds, and all that are kept.</summary>
+    public static decimal Exact(float raw) => float.IsFinite(raw) ? (decimal)raw : 0;
+
+    /// <summary>
+    /// The coin bonus as its table writes it: the 1.05 of a table is a hair below 1.05 in a float, and 20 coins times that
+    /// would cut to 20 rather than 21.
+    /// </summary>
+    public static decimal CoinBonus
+    {
+        get
+        {
+            var factor = Data.GetLevelUpById(Data.CurrentCoinBonusLevel)?.coinEffect ?? 1;
+            return float.IsFinite(factor) ? (decimal)Math.Clamp(factor, 0, MostCoinBonus) : 1;
+        }
+    }
+
+    /// <summary>The coin bonus as a percentage, "105" for 1.05.</summary>
+    public static string CoinBonusPercent => (CoinBonus * 100).ToString("0.#####", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A coin balance after a change, within what a player can hold, however large the change.</summary>
+    public static int CoinsAfter(int balance, long change) => (int)Math.Clamp(balance + change, 0, MostCoins);
+
+    public static int DiamondsAfter(int balance, long change) => (int)Math.Clamp(balance + change, 0, int.MaxValue);
 
     public void UpdateDiamondUI(int diamond)
     {
         DiamondUI.Active = true;
         var before = Data.Diamond;
-        Data.Diamond = (int)Math.Clamp((long)Data.Diamond + diamond, 0, int.MaxValue);
+        Data.Diamond = DiamondsAfter(Data.Diamond, diamond);
         diamondText?.Changing(before, Data.Diamond);
         Data.SaveAfterThisFrame();
         CancelTimer(nameof(RollDiamondText));

@@ -106,7 +106,8 @@ public partial class UIManager
         (TextfadeHide, CoinfadeHide) = (amount.FadeTo(0, 1).Delayed(3), icon.FadeTo(0, 1).Delayed(3));
     }
 
-    static int WithBonus(float raw) => (int)(raw * CoinBonusFactor);
+    // The race's own figures leave out double coins, which the top bar's badge shows.
+    static int WithBonus(float raw) => int.CreateSaturating(Earned(Exact(raw), doubled: false));
 
     static string WithBonusText(float raw) => Util.ConvertLongToShowString(WithBonus(raw));
 }

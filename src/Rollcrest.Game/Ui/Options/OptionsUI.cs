@@ -112,6 +112,6 @@ public sealed class OptionsUI : UIPopBoxBase
     {
         FEventSDK.LogClickEvent("closeSetting");
         Hub.AbandonRace();
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 }

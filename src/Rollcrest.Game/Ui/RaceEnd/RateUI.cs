@@ -18,6 +18,6 @@ public sealed class RateUI : Component
     public void OnCloseRate()
     {
         UIManager.Instance.ShowResultUI();
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 }

@@ -12,29 +12,33 @@ public partial class UIManager
     /// <summary>A race pays once, whichever button or late video answer comes first.</summary>
     bool isSettled;
 
-    /// <summary>The race's coins with the coin bonus, as every page shows them.</summary>
-    public int ShownRaceCoins => WithBonus(coinsAdditions);
+    /// <summary>The race's coins with double coins and the coin bonus, as every page shows them and collecting pays them.</summary>
+    public int ShownRaceCoins => int.CreateSaturating(RaceCoins());
 
     static GameManager Director => GameManager.instance;
     static CompetitionRecord Record => Director.CompeRecord;
     static StageEntity CurrentStage => Data.GetStageById(Data.CurrentStageLevel)!;
-    static float CoinBonusFactor => Data.GetLevelUpById(Data.CurrentCoinBonusLevel)!.coinEffect;
     static bool IsOnPodium => Director.PlayerRank <= Podium;
     static bool HoldsChestKeys => Data.keys >= KeysForChest;
 
-    long RaceCoinsDue => ShownRaceCoins * (Director.useDoubleCoin ? 2L : 1);
+    /// <summary>
+    /// What the race's coins come to, <paramref name="times"/> over for a video, worked out in one way for what is held at
+    /// the finish, what the result row and the end panel show and what collecting or tripling pays.
+    /// </summary>
+    public long RaceCoins(int times = 1) => Earned(Exact(coinsAdditions) * times);
 
     /// <summary>A stage's clear reward, for a place on the podium.</summary>
     static int PodiumPrize => IsOnPodium ? CurrentStage.clearReward : 0;
 
     /// <summary>
-    /// From the moment a race is counted, the save holds what collecting would pay, so that a game closed or killed on the
-    /// result page pays it at the next launch. Collecting or tripling pays it on the page and lets it go in the same frame.
+    /// From the finish line on, the save holds what collecting would pay and the win the race earned, so that a game
+    /// closed or killed before they are settled pays and counts them once at the next launch. Collecting or tripling lets
+    /// the pay go in the frame that pays it, and the win goes in the frame that counts it.
     /// </summary>
-    public void HoldRacePay()
+    public void HoldRacePay(bool isRewardRace)
     {
-        var coins = PodiumPrize + Credit((int)coinsAdditions, isAdded: true);
-        Data.HoldRacePay(int.CreateSaturating(coins), diamondCollect);
+        var coins = (isRewardRace ? 0 : PodiumPrize) + RaceCoins();
+        Data.HoldRacePay(int.CreateSaturating(coins), diamondCollect, win: isRewardRace || IsOnPodium);
     }
 
     public void showKeyChestPage(int type)

@@ -41,7 +41,7 @@ public partial class UIManager
 
     void AddMyRow(int place, int bestKills)
     {
-        myRankRow = AddRankRow(MyRankItemPrefab, place, new(Data.PlayerName, Data.CurrentBikeLevel, killCount, RaceCoinsDue, diamondCollect), bestKills);
+        myRankRow = AddRankRow(MyRankItemPrefab, place, new(Data.PlayerName, Data.CurrentBikeLevel, killCount, RaceCoins(), diamondCollect), bestKills);
         DoubleCoinUI.Active = false;
         PassRewardCoins = PodiumPrize;
 
@@ -52,7 +52,7 @@ public partial class UIManager
         info["newRecordLabel"].Active = isRecord;
         info["doubleCoin"].Active = Director.useDoubleCoin;
         info.Get<Label>("MaxSpeedText").Text = $"{Texts.Get("result_topSpeed")}{speed}km/h";
-        info.Get<Label>("CoinBonusText").Text = $"x{(CoinBonusFactor * 100).ToText()}%";
+        info.Get<Label>("CoinBonusText").Text = $"x{CoinBonusPercent}%";
         info.Get<Label>("PassRewardText").Text = Util.ConvertLongToShowString(PassRewardCoins);
     }
 
@@ -60,7 +60,7 @@ public partial class UIManager
     {
         var range = (IsOnPodium ? 0 : 4) + (place < Podium ? 0 : 2);
         var share = Rng.Range(AICoinsAdditions[range], AICoinsAdditions[range + 1]);
-        var coins = (int)(MathF.Max(coinsAdditions, LeastRivalCoins) * CoinBonusFactor);
+        var coins = Earned(Exact(MathF.Max(coinsAdditions, LeastRivalCoins)), doubled: false);
         var diamonds = place < Podium
             ? (int)(Config.AIRankingDiamonds[place] * (1 + Rng.Range(-0.05f, 0.05f)))
             : Rng.Range(Config.AIMinDiamonds, Config.AIMaxDiamonds);
@@ -74,7 +74,7 @@ public partial class UIManager
         rank.Text = (place + 1).ToText();
         (rank.Colour, rank.OutlineColour) = PlaceColours[Math.Min(place, Podium)];
         row.Get<Image>("bikeIcon").Sprite = Data.GetbikeLevelById(rider.BikeLevel) is { } bike ? Data.GetBikeRiderIconById(bike.bikeID) : null;
-        row.Get<Label>("BikeLevleText").Text = $"lV.{rider.BikeLevel}";
+        row.Get<Label>("BikeLevleText").Text = $"Lv.{rider.BikeLevel}";
         row.Get<Label>("NameText").Text = rider.Name;
         row.Get<Label>("CoinsText").Text = Util.ConvertLongToShowString(rider.Coins);
         row.Get<Label>("DiamondText").Text = Util.ConvertLongToShowString(rider.Diamonds);

@@ -64,7 +64,7 @@ public partial class UIManager
             FEventSDK.LogADViewEvent("luckyBoxPage");
             return;
         }
-        TripleOffer(OrdinaryTriple, ShownRaceCoins).Expose();
+        TripleOffer(OrdinaryTriple, RaceCoins(Triple)).Expose();
         ResultUI.Active = true;
     }
 
@@ -104,26 +104,17 @@ public partial class UIManager
         if (Data is { CurrentStageLevel: 1, CurrentMapWinCount: >= 1 and <= 4 and var wins })
             SDKTool.Instance.AttributionEvent($"ios_win_{wins}", $"android_win_{wins}");
 
-        Data.CurrentMapWinCount++;
+        var stage = Data.CurrentStageLevel;
         isNextSmallLevel = true;
-        Data.setCurrentMapWinCount();
-        if (Data.CurrentMapWinCount >= CurrentStage.mapWinCount) ClearStage();
+        if (Data.CountRaceWin()) ClearStage(stage);
     }
 
-    void ClearStage()
+    void ClearStage(int cleared)
     {
-        var cleared = Data.CurrentStageLevel;
         isNextBigLevel = Director.IsNeedResetAIAvatar = true;
-        Data.CurrentMapWinCount = Data.rainbowOccured = 0;
         VendrelSDK.Instance.initDcData("lvl_up", cleared.ToText(), (cleared + 1).ToText(), null);
         JudgePlayerValue(cleared);
         SDKTool.Instance.levelEvent(cleared);
-
-        // The last stage repeats.
-        if (Data.GetStageById(cleared + 1) is not null) Data.CurrentStageLevel++;
-        LoadingManager.CurrentStageLevel = Data.CurrentStageLevel;
-        Data.setCurrentStageLevel();
-        Data.setCurrentMapWinCount();
     }
 
     /// <summary>Players who watch few videos for their progress get the other interstitial interval.</summary>

@@ -110,9 +110,9 @@ public partial class UIManager
     {
         CreateCoinEffect(ReviveUI["Middle/RewardLayout/GoldReward/GetReward/GetCoinIcon"]);
 
-        // The panda keeps the smaller half of the coins shown, which already hold the coin bonus.
-        if (Record.hitPandaDeath) coinsAdditions = (ShownRaceCoins + 1) / 2;
-        PayCoins((int)coinsAdditions, withBonus: !Record.hitPandaDeath, "领取奖励", forVideo: false);
+        // The panda takes half of the coins shown, and the player keeps the larger half, as the page shows it.
+        var shown = ShownRaceCoins;
+        PayCoins(Record.hitPandaDeath ? shown - shown / 2 : shown, withBonus: false, "领取奖励", forVideo: false);
     }
 
     public void Nothx() => After(0, WaitingReturn);

@@ -10,7 +10,7 @@ public partial class UIManager
 
     static string HadCrashed => Record.DeathTimes > 0 ? "True" : "False";
 
-    static AdOffer TripleOffer(string name, long coins) => new("doubleCoins", "结算奖励页面", name, "货币", "金币", (coins * Triple).ToText());
+    static AdOffer TripleOffer(string name, long tripled) => new("doubleCoins", "结算奖励页面", name, "货币", "金币", tripled.ToText());
 
     public void OnReturnMainBtn()
     {
@@ -25,7 +25,7 @@ public partial class UIManager
         if (coinsAdditions > 0)
         {
             CreateCoinEffect(myRankRow["coin"]);
-            PayCoins((int)coinsAdditions, withBonus: true, "领取奖励", forVideo: false);
+            PayCoins(ShownRaceCoins, withBonus: false, "领取奖励", forVideo: false);
         }
         if (diamondCollect > 0)
         {
@@ -44,7 +44,7 @@ public partial class UIManager
         CancelTimer(nameof(RecoverControls));
         DoubleCoinsBtnState(false);
         FEventSDK.LogADEvent("completeDoubleGold", HadCrashed);
-        TripleOffer(OrdinaryTriple, RaceCoinsDue).Play(earned =>
+        TripleOffer(OrdinaryTriple, RaceCoins(Triple)).Play(earned =>
         {
             if (earned && TrySettle(ResultUI)) PayTripled();
             else RecoverContinueBtn();
@@ -63,7 +63,7 @@ public partial class UIManager
         if (coinsAdditions > 0)
         {
             CreateDoubleCoinEffect(myRankRow["coin"]);
-            PayCoins(Times((int)coinsAdditions, Triple), withBonus: true, OrdinaryTriple, forVideo: true);
+            PayCoins(int.CreateSaturating(RaceCoins(Triple)), withBonus: false, OrdinaryTriple, forVideo: true);
         }
         if (diamondCollect > 0)
         {
@@ -112,7 +112,7 @@ public partial class UIManager
         CancelTimer(nameof(RecoverControls));
         LockEndPanel(true);
         FEventSDK.LogADEvent("rewardLvDouble");
-        TripleOffer("财富大道三倍奖励", RaceCoinsDue).Play(earned =>
+        TripleOffer("财富大道三倍奖励", RaceCoins(Triple)).Play(earned =>
         {
             if (!earned)
             {
@@ -129,12 +129,13 @@ public partial class UIManager
     {
         var panel = Director.TutEnd;
         if (!TrySettle(panel)) return;
+        Data.LetRacePayGo();
         LockEndPanel(true);
         if (coinsAdditions > 0)
         {
             var forVideo = num != 1;
             CreateCoinEffect(panel["Middle/coin"]);
-            PayCoins(Times((int)coinsAdditions, num), withBonus: true, forVideo ? "财富大道三倍领取" : "财富大道普通领取", forVideo);
+            PayCoins(int.CreateSaturating(RaceCoins(num)), withBonus: false, forVideo ? "财富大道三倍领取" : "财富大道普通领取", forVideo);
             if (forVideo) CountVideo("三倍领取");
         }
         if (diamondCollect > 0)

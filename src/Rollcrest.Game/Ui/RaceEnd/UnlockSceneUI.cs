@@ -28,6 +28,6 @@ public sealed class UnlockSceneUI : Component
     public void OnClickContiune()
     {
         UIManager.Instance.isClickContiune = true;
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 }

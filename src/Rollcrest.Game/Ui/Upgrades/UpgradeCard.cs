@@ -89,7 +89,7 @@ public sealed class UpgradeCard : Component
     {
         // A card that turns into another offer under a finger takes no tap for a moment: a tap meant to pay coins must not play a
         // video, nor one meant for a free video pay coins.
-        if (Node.ActiveInScene && (video != ShowsVideo || price == TooDear != ShowsTooDear)) Node.GuardLateTaps();
+        if (Node.ActiveInScene && (video != ShowsVideo || price == TooDear != ShowsTooDear)) Node.GuardChange();
         Node.Get<Image>().Sprite = video ? VideoBackground : NormalBackground;
         Node.Get<Button>().Interactable = true;
         Node["AdTryLabel"].Active = video;

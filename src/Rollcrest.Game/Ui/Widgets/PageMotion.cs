@@ -5,12 +5,8 @@ public static class PageMotion
 {
     public const float Seconds = 0.3f;
 
-    /// <summary>
-    /// How late a person's tap may come after what it was aimed at went: after the player closed it, or after it went by itself. A
-    /// finger already on its way lands within half a second, and one who expects a page to come back (Settings, after the privacy
-    /// page that it opened) taps its next button up to 0.8 s after; by a second the player is looking at what is there.
-    /// </summary>
-    public const float LateTapSeconds = 0.9f;
+    /// <summary>How late a person's tap may come after what it was aimed at went.</summary>
+    public const float LateTapSeconds = PointerRouter.LateTapSeconds;
 
     static readonly Colour NoThanksGrey = Colour.Bytes(183, 183, 183, 0);
 
@@ -22,15 +18,18 @@ public static class PageMotion
     }
 
     /// <summary>
-    /// A closing page takes no more presses, so that a double click cannot pay twice; and its place takes none for a moment from the
-    /// close on, so that a tap meant for it cannot start a race or work the page that it uncovers.
+    /// A closing page takes no more presses, so that a double click cannot pay twice; while it shrinks, its place takes none, and for a
+    /// moment from the close on a tap there starts no race and pays for nothing on the page that it uncovers.
     /// </summary>
     public static Tween PopOut(this Node panel, float seconds = Seconds)
     {
         Group.Of(panel).Interactable = false;
-        panel.GuardLateTaps();
+        panel.GuardTaps(seconds, LateTapSeconds);
         return panel.ScaleTo(0, seconds).Eased(Ease.InBack);
     }
+
+    // Every page goes by PopOut, CloseAndDestroy or CloseAtOnce, never by a bare destroy: a page that leaves no guard behind lets the
+    // second tap of a double tap, or a finger already on its way, start a race or pay for something beneath it.
 
     /// <summary>Shrinks <paramref name="panel"/> away and then destroys the whole page.</summary>
     public static void CloseAndDestroy(this Node page, Node panel)
@@ -41,14 +40,20 @@ public static class PageMotion
     }
 
     /// <summary>
-    /// For what goes away, by itself or at the player's word, and for what changes under a finger: its place takes no tap while it
-    /// goes and for a moment after, so that a finger already on its way to it cannot start a race or pay for something beneath.
+    /// For what goes away, by itself or at the player's word: its place takes no tap while it goes, or for as long as a page takes to
+    /// shrink away when it goes at once, so that the second tap of a double tap works nothing beneath; and for a moment after, a
+    /// finger already on its way to it cannot start a race or pay for something beneath. A button that shows by then takes its tap.
     /// </summary>
-    public static void GuardLateTaps(this Node going, float stillGoing = 0) => going.GuardTaps(stillGoing + LateTapSeconds);
+    public static void GuardLateTaps(this Node going, float stillGoing = 0) =>
+        going.GuardTaps(Math.Max(stillGoing, Seconds), stillGoing + LateTapSeconds);
+
+    /// <summary>For what comes or changes under a finger: its place takes no tap for a moment, since the finger was aimed at what was there.</summary>
+    public static void GuardChange(this Node changing) => changing.GuardTaps(LateTapSeconds);
 
     /// <summary>Takes a page away at once, leaving its place dead for a moment.</summary>
     public static void CloseAtOnce(this Node page)
     {
+        Group.Of(page).Interactable = false;
         page.GuardLateTaps();
         page.Destroy();
     }

@@ -41,8 +41,9 @@ public sealed class UIMoreBtn : MainUIButton
         }
         parent.Active = true;
         scrollViewContent.LocalPosition = Vector3.Zero;
-        // Until the entries are in their places, a tap meant for one of them must not start a race.
-        World.Current.PointerRouter.Guard(parent.CanvasRect, FoldSeconds);
+        // An entry takes no tap while the menu moves: until the entries are in their places, a tap meant for one of them must not
+        // open another or start a race.
+        World.Current.PointerRouter.Guard(parent.CanvasRect, FoldSeconds, 0);
         Fold(EnumMoreBtnState.more, moreIcon, scrollView.Size.Y);
         After(autoSwitchInterval, AutoSwitch);
         ReportExposure();

@@ -18,6 +18,9 @@ public sealed class TimeLimitedActivityDataEntity
     public EnumRewardType rewardType6;
     public int item6Id, item6LookAdTimes;
     public string tipsOfSelecting = "", tipsOfSelectingEng = "", tipsOfPreSelected = "", tipsOfPreSelectedEng = "";
+
+    /// <summary>The title and text in the other languages; a sheet without them shows the English ones.</summary>
+    public string name_jp = "", name_br = "", name_kr = "", description_jp = "", description_br = "", description_kr = "";
 }
 
 public sealed class TimeLimitedActivity : Table<TimeLimitedActivityDataEntity>;

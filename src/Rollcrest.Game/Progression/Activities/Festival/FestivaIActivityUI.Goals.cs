@@ -39,7 +39,9 @@ public sealed partial class FestivaIActivityUI
 
     void ShowGoal()
     {
-        Panel["Image"].OnClick(fa.redirect == redirect.ad ? AdGetBtn : GoToGetBtn);
+        // A tap on the banner leads where the goal's button does, but only the button plays a video: a player who touches the picture
+        // has not asked for one.
+        if (fa.redirect != redirect.ad) Panel["Image"].OnClick(GoToGetBtn);
         switch (fa.redirect)
         {
             case redirect.ad: ShowVideoGoal(); break;
@@ -76,8 +78,7 @@ public sealed partial class FestivaIActivityUI
 
     void ShowQuestGoal()
     {
-        Data.ActiveQuestCompletedCount = GameData.Count(nameof(Data.ActiveQuestCompletedCount) + fa.activityId, Data.ActiveQuestCompletedCount);
-        Data.ActiveQuestCompletedADCount = GameData.Count(nameof(Data.ActiveQuestCompletedADCount) + fa.activityId, Data.ActiveQuestCompletedADCount);
+        FestivalQuests.Load(fa);
         Reveal("Gou1", "Bar1", "GoToTaskBtn", "DiamondSprte");
         Panel["TagLabel"].Active = false;
         Panel["GoToTaskBtn/Label"].Label().Text =
@@ -115,6 +116,6 @@ public sealed partial class FestivaIActivityUI
         Data.SaveData();
         EventManager.Instance.ActivityStateChanged.Raise();
         UIManager.Instance.OnFestivaIActivityPush();
-        Node.Destroy();
+        Node.CloseAtOnce();
     }
 }

@@ -39,9 +39,6 @@ public sealed partial class FestivaIActivityUI : Component
 
     static void SetAutoShow(bool on) => Prefs.SetInt(nameof(Data.FAAutoShow), Data.FAAutoShow = on ? 1 : 0);
 
-    static string InLanguage(string cn, string en, string jp, string br, string kr) =>
-        Data.CurrentLanguage switch { "EN" => en, "JP" => jp, "BR" => br, "KR" => kr, _ => cn };
-
     void GiveUp() => Node.CloseAtOnce();
 
     Routine DownloadBanner()
@@ -94,13 +91,13 @@ public sealed partial class FestivaIActivityUI : Component
     void ShowTexts()
     {
         if (Data.GetActivityById(UIManager.FestivalActivity) is { } festival)
-            Panel["ThemeText"].Label().Text = InLanguage(festival.theme_cn, festival.theme_en, festival.theme_jp, festival.theme_br, festival.theme_kr);
+            Panel["ThemeText"].Label().Text = TableText.In(festival.theme_cn, festival.theme_en, festival.theme_jp, festival.theme_br, festival.theme_kr);
         Panel["TagLabel/Text"].Label().Term = "EVENT ONLY";
         Panel["ActiveDescribeText"].Label().Text =
-            InLanguage(fa.activeDescribe_cn, fa.activeDescribe_en, fa.activeDescribe_jp, fa.activeDescribe_br, fa.activeDescribe_kr);
+            TableText.In(fa.activeDescribe_cn, fa.activeDescribe_en, fa.activeDescribe_jp, fa.activeDescribe_br, fa.activeDescribe_kr);
         Panel["ItemDescribeText"].Label().Text = fa.redirect == redirect.quest
             ? $"x{fa.adViews}"
-            : InLanguage(fa.itemDescribe_cn, fa.itemDescribe_en, fa.itemDescribe_jp, fa.itemDescribe_br, fa.itemDescribe_kr);
+            : TableText.In(fa.itemDescribe_cn, fa.itemDescribe_en, fa.itemDescribe_jp, fa.itemDescribe_br, fa.itemDescribe_kr);
     }
 
     void Reveal(params ReadOnlySpan<string> widgets)

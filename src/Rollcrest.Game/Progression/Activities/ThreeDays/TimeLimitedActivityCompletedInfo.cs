@@ -33,7 +33,17 @@ public sealed class TimeLimitedActivityCompletedInfo
     public bool IsHadPopToday2 { get; set; }
     public bool IsHadPopToday3 { get; set; }
 
-    public void ReadData() => DataRecoder.LoadData(this, prefix);
+    /// <summary>
+    /// A start a little ahead of a clock put back waits for the clock, so that no day of the three is lost; one further
+    /// ahead than the whole activity lasts was never the clock's own, and starts now.
+    /// </summary>
+    public void ReadData()
+    {
+        DataRecoder.LoadData(this, prefix);
+        StartTime = SavedClock.Began(StartTime, TimeSpan.FromDays(Days));
+    }
+
+    const int Days = 3;
 
     public void WriteData() => DataRecoder.SaveData(this, prefix);
 

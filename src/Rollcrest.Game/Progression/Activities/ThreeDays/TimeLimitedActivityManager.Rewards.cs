@@ -66,6 +66,8 @@ public sealed partial class TimeLimitedActivityManager
 
     void CountVideo(TLActivityRewardInfo reward, Node position)
     {
+        // A reward comes while the video's last page still covers the game, before a frame has seen the day turn.
+        FollowTheClock();
         FEventSDK.LogADCompletedEvent(Placement, curDay.ToText());
         LogClick("lookADCompleted", reward.rewardID);
         Record.Change(curOperationDay, day => day with { Videos = day.Videos + 1 });

@@ -36,6 +36,12 @@ public sealed partial class TimeLimitedActivityManager : Component
                 Description = curActivity.description,
                 TitleEng = curActivity.nameEng,
                 DescriptionEng = curActivity.descriptionEng,
+                TitleJP = curActivity.name_jp,
+                TitleBR = curActivity.name_br,
+                TitleKR = curActivity.name_kr,
+                DescriptionJP = curActivity.description_jp,
+                DescriptionBR = curActivity.description_br,
+                DescriptionKR = curActivity.description_kr,
                 IsNeedShowRedPoint = IsNeedShowRedPoint(),
                 callback = () => OpenPage(byPlayer: true),
             },
@@ -89,8 +95,7 @@ public sealed partial class TimeLimitedActivityManager : Component
             return;
         }
 
-        curDay = (Clock.Now - Record.StartTime).Days + 1;
-        CalcOperationDay();
+        FollowTheClock();
         if (curDay is >= 1 and <= LastDay) PopOnceADay();
         Events.ActivityStateChanged.Raise();
         Events.UIAfterGetRewardTLActivity.Raise();
@@ -117,6 +122,12 @@ public sealed partial class TimeLimitedActivityManager : Component
             Events.UIAfterGetRewardTLActivity.Raise();
             Events.UIRefreshTLActivityPage.Raise();
         }
+    }
+
+    void FollowTheClock()
+    {
+        curDay = (Clock.Now - Record.StartTime).Days + 1;
+        CalcOperationDay();
     }
 
     void CalcOperationDay()
