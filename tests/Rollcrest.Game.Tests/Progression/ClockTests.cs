@@ -109,26 +109,30 @@ public class ClockTests
     }
 
     [Fact]
-    public void A_sign_in_taken_ahead_of_a_clock_put_back_while_the_game_runs_holds_up_the_next_one_a_day_at_most()
+    public void A_sign_in_and_a_gift_taken_ahead_of_a_clock_put_back_while_the_game_runs_hold_up_the_next_a_day_at_most()
     {
         using var game = TestGame.Launch((Profile.PastTutorial with { Diamonds = 100 }).With("IsNewQuestGuide", "False"));
         var today = game.Clock.Now;
         game.Clock.Now = today.AddDays(10);
         game.Wait(1);
         Sign(game);
+        TakeDailyGift();
 
         game.Clock.Now = today;
         game.Wait(1);
-        Assert.False(Hub.IsCanSign());
+        Assert.False(Hub.IsCanSign() || VIPWelfareUI.IsDue);
         game.Clock.Now = today.Date.AddDays(1).AddHours(13);
         game.Wait(1);
-        Assert.True(Hub.IsCanSign());
+        Assert.True(Hub.IsCanSign() && VIPWelfareUI.IsDue);
         Sign(game);
+        TakeDailyGift();
 
-        // Where the clock had been, that day's sign-in was taken already.
+        // Where the clock had been, that day's were taken already.
         game.Clock.Now = today.AddDays(10).AddMinutes(1);
         game.Wait(1);
-        Assert.False(Hub.IsCanSign());
+        Assert.False(Hub.IsCanSign() || VIPWelfareUI.IsDue);
+
+        static void TakeDailyGift() => Prefs.SetText("VIPWelfareTodayFlag", Clock.UtcNow.UtcDateTime.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>What the daily rewards and refills have given.</summary>

@@ -42,7 +42,7 @@ public sealed class RefreshSystem : Component
         // day after it is the next new one, whether the clock moved while the game ran or while it was closed.
         var data = GameData.Instance;
         data.LastDailyRefreshTime = new(SavedClock.LastTime(nameof(GameData.LastDailyRefreshTime), data.LastDailyRefreshTime.Ticks));
-        data.FitSignInToClock();
+        data.FitDailyMomentsToClock();
         if (!IsNewDay()) return;
         GameData.Instance.LastDailyRefreshTime = Clock.Now;
         EventManager.Instance.DailyRefresh.Raise();
