@@ -87,12 +87,15 @@ public sealed class PointerRouter
         return guards.Exists(guard => guard.Area.Contains(point) && (now < guard.HoldsAllUntil || control is { Costly: true }));
     }
 
-    /// <summary>A press that the guards kept from what it would have reached, or that fell on a page still going.</summary>
+    /// <summary>
+    /// A press that the guards kept from what it would have reached, or that fell on a page still going. One kept back only because a
+    /// tap was just lost is not lost itself: a player who taps the race's start again and again once the page has gone means it, and
+    /// gets the race a moment after the last tap that a guard held.
+    /// </summary>
     bool IsLost(Vector2 point, Control? reached)
     {
         var now = World.Current.RealSeconds;
         if (reached is { TakesInput: true }) return false;
-        if (FirstControl(HitTest(point)?.Node) is { Costly: true } && now < waryUntil) return true;
         return guards.Exists(guard => guard.HoldsCostlyUntil > now && guard.Area.Contains(point));
     }
 
