@@ -41,7 +41,7 @@ public class PageCloseTapTests
         var paces = new TheoryData<string, float, float>();
         foreach (var language in new[] { "EN", "KR" })
         {
-            foreach (var (toMore, toAlbum) in new[] { (0.2f, 0.2f), (0.2f, 0.8f), (0.3f, 0.3f), (0.4f, 0.4f), (0.5f, 0.5f), (0.5f, 0.8f),
+            foreach (var (toMore, toAlbum) in new[] { (0.2f, 0.2f), (0.2f, 0.8f), (0.2f, 1), (0.2f, 1.2f), (0.25f, 0.9f), (0.3f, 0.3f), (0.4f, 0.4f), (0.5f, 0.5f), (0.5f, 0.8f),
                 (0.6f, 0.3f), (0.7f, 0.7f), (0.8f, 0.2f), (0.8f, 0.8f), (1, 1), (1.2f, 1.2f) })
             {
                 paces.Add(language, toMore, toAlbum);
