@@ -19,6 +19,7 @@ public sealed class Renderer
     readonly ScenePainter scene;
     readonly CanvasPainter canvas;
     readonly Photographer photographer;
+    readonly DriverRehearsal driver;
     RenderTarget? offscreen;
     Sprite? rehearsal;
     World? lastWorld;
@@ -30,6 +31,7 @@ public sealed class Renderer
         scene = new(shaders, batch, sprites, texts);
         canvas = new(shaders, batch, sprites, texts);
         photographer = new(scene, sprites);
+        driver = new(shaders, batch);
         SpriteSources.ReadAhead(library);
         CodeWarmup.Start();
         rehearsal = library.Names<Sprite>().Select(library.Find<Sprite>).FirstOrDefault(sprite => sprite?.Still is not null);
@@ -37,6 +39,9 @@ public sealed class Renderer
 
     /// <summary>Multisampling doubles the cost of a frame on a software renderer, so there it starts switched off.</summary>
     public bool Smooth { get; set; } = !Gl.IsSoftware;
+
+    /// <summary>Whether the driver has seen every way that the game draws, which it does a little each frame from the first.</summary>
+    public bool IsRehearsed => driver.IsDone;
 
     /// <summary>What the main camera drew in the last frame.</summary>
     public (int Meshes, int Triangles) Drawn => (scene.MeshesDrawn, scene.TrianglesDrawn);
@@ -75,6 +80,7 @@ public sealed class Renderer
     public void Draw(World world, Surface surface, float blend)
     {
         photographer.Hurried = true;
+        if (!driver.IsDone) driver.Continue(surface, loading: Camera.Main is null);
         Draw(world, surface, blend, Smooth, world.Display.RenderScale);
     }
 

@@ -18,6 +18,9 @@ sealed class LongFrames
 
     public Entry Worst => frames.MaxBy(frame => frame.Cost.Milliseconds)!;
 
+    /// <summary>The longest of those that were not at the given moment.</summary>
+    public Entry WorstBut(string where) => frames.Where(frame => frame.Where != where).MaxBy(frame => frame.Cost.Milliseconds)!;
+
     /// <summary>The frame that kept its own thread busiest, which a busy machine hardly changes.</summary>
     public Entry Busiest => frames.MaxBy(frame => frame.Cost.ThreadMilliseconds)!;
 

@@ -48,7 +48,8 @@ static class Program
     static Bench Launch(int stage, bool smooth)
     {
         var bench = new Bench(Profile.PastTutorial.With("IsHasFirstJumpDead", "True") with { Stage = stage, Wins = 1 }, smooth);
-        bench.PlayInRealTimeUntil(() => bench.Game.CanTap("SettingBtn"));
+        // The driver's rehearsal of every way the game draws goes on over the lobby's first frames; the pages come after it.
+        bench.PlayInRealTimeUntil(() => bench.Game.CanTap("SettingBtn") && bench.Renderer.IsRehearsed);
         return bench;
     }
 }

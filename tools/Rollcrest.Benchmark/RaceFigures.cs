@@ -2,7 +2,8 @@ namespace Rollcrest.Benchmark;
 
 /// <summary>
 /// One race as a player comes to it, every frame drawn and counted: a tap on the open lobby, a ride that ends in a crash, the
-/// revive page, its video, the ride on to the finish, and the result page. The autopilot decides outside the measured time.
+/// revive page, its video, the ride on to the finish, the result page, "Claim" and the way back until the lobby is open again.
+/// The autopilot decides outside the measured time.
 /// </summary>
 static class RaceFigures
 {
@@ -12,9 +13,13 @@ static class RaceFigures
     const float CrashFromZ = 300;
 
     const int TapFrames = 6, MostSecondsAnywhere = 60;
-    const string FrameAim = "16.7 ms at 99.9th, 25 worst";
+    const string FrameAim = "16.7 ms at 99.9th, 25 worst", UnderCover = "under the cover";
 
     static GameManager Director => GameManager.instance;
+    static UIManager Hub => UIManager.Instance;
+
+    /// <summary>While the whole cover stands, the screen shows the same still picture however long a frame takes.</summary>
+    static bool IsCovered => Hub.IsReturning && Hub.overMask.ActiveInScene && Hub.overMask.Get<Image>().Alpha >= 1;
     static bool Racing => Director.gameState == GameState.playing;
 
     public static void Print(Bench bench, int mostFrames)
@@ -28,7 +33,7 @@ static class RaceFigures
         void Frame()
         {
             var (player, racing) = (Director.player.Position, Racing);
-            var where = racing ? $"riding at z {player.Z:0}{(player.Y < BelowSkyRoad ? "" : " on the sky road")}" : doing;
+            var where = racing ? $"riding at z {player.Z:0}{(player.Y < BelowSkyRoad ? "" : " on the sky road")}" : IsCovered ? UnderCover : doing;
             void Measured() => longest.Measure(where, () => ticks.Measure(bench.Tick), bench.Draw);
             if (racing && player.Y < BelowSkyRoad) groundFrames.Measure(() => frames.Measure(Measured));
             else frames.Measure(Measured);
@@ -85,14 +90,23 @@ static class RaceFigures
             RideUntil(() => false);
         }
         var finished = Director.gameState == GameState.end;
-        if (finished) FramesUntil("at the finish", () => game.CanTap("ReturnMainBtn"));
+        if (finished)
+        {
+            FramesUntil("at the finish", () => Hub.ResultUI.ActiveInScene);
+            TapOn("Claim on the result page", "ReturnMainBtn");
+            FramesUntil("on the way back to the lobby", () => Director.IsMainPageOpened && !Hub.IsReturning);
+        }
 
         Report.Line($"Race on stage {GameData.Instance.CurrentStageLevel}", $"{count} frames, up to {meshes} meshes and {triangles} triangles");
-        Report.Line("  the way", $"a tap on the lobby, {(crashed ? "a crash, the revive page and its video" : "no crash")}, {(finished ? "the finish and the result page" : "no finish")}");
+        Report.Line("  the way", $"a tap on the lobby, {(crashed ? "a crash, the revive page and its video" : "no crash")}, "
+            + (finished ? "the finish, the result page, Claim and back to the lobby" : "no finish"));
         Report.Line("Frame", frames.Hitches, FrameAim);
         Report.Line("Frame, leaving out the sky road", groundFrames.Hitches, FrameAim);
         Report.Line("Worst frame", $"{longest.Worst.Cost.Milliseconds:0.0} ms {longest.Worst.Where}", "25 ms");
         Report.Line("", $"  {longest.Worst.Cause}");
+        var seen = longest.WorstBut(UnderCover);
+        Report.Line("Worst frame in sight", $"{seen.Cost.Milliseconds:0.0} ms {seen.Where}", "25 ms");
+        Report.Line("", $"  {seen.Cause}");
         Report.Line("Frame, all threads together", $"{(Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / count:0.0} ms");
         Report.Line("Logic tick", ticks.Times, "0.25 ms");
         Report.Line("Logic tick's allocation", ticks.Allocation, "1 KB");
@@ -104,10 +118,10 @@ static class RaceFigures
         Report.Line("Resident memory after the race", $"{Environment.WorkingSet >> 20} MB", "300 MB");
     }
 
-    /// <summary>The key chest that collecting the result opens.</summary>
+    /// <summary>The key chest that collecting the result opens with three keys held; this race's Claim went back to the lobby.</summary>
     static void KeyChest(Bench bench)
     {
         GameData.Instance.keys = 3;
-        PageFigures.Measure(bench, "key chest", () => bench.Game.Tap("ReturnMainBtn"), settled: () => UIManager.Instance.keyChestPage.ActiveInScene);
+        PageFigures.Measure(bench, "key chest", () => Hub.showKeyChestPage(KeyOpenChest.NextStage), settled: () => Hub.keyChestPage.ActiveInScene);
     }
 }

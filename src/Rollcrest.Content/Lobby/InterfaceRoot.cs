@@ -40,8 +40,12 @@ static class InterfaceRoot
     public static Template Page(string className) =>
         Assets.Template("Pages/" + className) ?? throw new KeyNotFoundException($"No page is registered as \"Pages/{className}\".");
 
-    /// <summary>Hides the track while the next one is built.</summary>
-    static void AttachCover(Node canvas, UIManager hub) => canvas.Holding(Kit.Blocker("OverMask").Tinted(Palette.Ink).Hidden());
+    /// <summary>
+    /// Hides the track while the next one is built: the title's poster, as the game came up, rather than a plain screen of ink
+    /// that stood for half a second on every way back and looked like a stall.
+    /// </summary>
+    static void AttachCover(Node canvas, UIManager hub) =>
+        canvas.Holding(Kit.Layer("OverMask").With(new Image(Art.Named("title")) { Colour = Colour.White }).Hidden());
 
     static void FindPages(Node canvas, UIManager hub)
     {

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Rollcrest.Desktop;
@@ -27,21 +28,88 @@ static class CodeWarmup
 
     static void Compile(Assembly[] assemblies)
     {
+        var instances = new HashSet<MethodBase>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
             if (type.ContainsGenericParameters) continue;
             foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null) continue;
+                if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is not { } body) continue;
+                Prepare(method);
+                Called(method, body, instances, null);
+            }
+        }
+
+        // A list or a dictionary of the game's own values, such as the rank rows' pairs of points or the suit's bonuses, has code
+        // of its own, which a frame of the finish or of the tap into the race compiled for the first time: those that the game's
+        // code names, and a few steps of what they call in turn, such as a list's growing.
+        var reached = new List<MethodBase>(instances);
+        for (var (from, step) = (0, 0); step < InstanceSteps; step++)
+        {
+            var end = reached.Count;
+            for (var i = from; i < end; i++)
+            {
+                Prepare(reached[i]);
+                if (reached[i].GetMethodBody() is { } body) Called(reached[i], body, instances, reached);
+            }
+            from = end;
+        }
+    }
+
+    const int InstanceSteps = 3;
+
+    static void Prepare(MethodBase method)
+    {
+        try
+        {
+            if (method.DeclaringType is { IsGenericType: true } type) RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GetGenericArguments().Select(argument => argument.TypeHandle)]);
+            else RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or NotSupportedException)
+        {
+            // Such a method is compiled, or fails, when it is first called, as it would have been anyway.
+        }
+    }
+
+    static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
+
+    /// <summary>Adds the methods of generic types over value types that a method calls or makes, each closed over its arguments.</summary>
+    static void Called(MethodBase method, MethodBody body, HashSet<MethodBase> instances, List<MethodBase>? found)
+    {
+        if (body.GetILAsByteArray() is not { } il) return;
+        var (typeArguments, methodArguments) = (method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
+        for (var at = 0; at < il.Length;)
+        {
+            var value = il[at] == 0xFE && at + 1 < il.Length ? (short)(0xFE00 | il[at + 1]) : il[at];
+            if (!OpCodesByValue.TryGetValue(value, out var code)) return;
+            at += code.Size;
+            if (code.OperandType == OperandType.InlineMethod && at + 4 <= il.Length)
+            {
                 try
                 {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    if (method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } called && IsOwnInstance(called)
+                        && instances.Add(called)) found?.Add(called);
                 }
                 catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException)
                 {
-                    // Such a method is compiled, or fails, when it is first called, as it would have been anyway.
+                    // A token that cannot be resolved here is left to be compiled where it is used.
                 }
             }
+            at += code.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(il, at),
+                _ => 4,
+            };
         }
     }
+
+    /// <summary>Code that only this game's values have: shared code for references, and the library's own, is compiled already.</summary>
+    static bool IsOwnInstance(MethodBase method) =>
+        !method.ContainsGenericParameters && !method.IsAbstract && method.DeclaringType is { IsGenericType: true } type
+        && !method.IsGenericMethod && type.GetGenericArguments().Any(argument => argument.IsValueType);
 }

@@ -3,30 +3,36 @@ using Rollcrest.Game;
 namespace Rollcrest.Desktop;
 
 /// <summary>
-/// For developers: with ROLLCREST_FRAME_REPORT set, each race from the lobby's tap to its result page prints its longest and
-/// busiest frames and what they did, so that a hitch a person sees in the window can be told from a stolen time slice.
+/// For developers: with ROLLCREST_FRAME_REPORT set, each race from the lobby's tap to its result page and on, through the way
+/// back, until the lobby is open again, prints its longest and busiest frames and what they did, so that a hitch a person sees
+/// in the window can be told from a stolen time slice.
 /// </summary>
 sealed class FrameReport
 {
     public const string Variable = "ROLLCREST_FRAME_REPORT";
     const int Shown = 6;
+    const string UnderCover = "under the cover";
 
     readonly List<(string Where, FrameCost Cost)> frames = [];
     int races;
+    long firstTick;
+    TimeSpan processorAtStart;
 
     public static FrameReport? FromEnvironment() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable)) ? null : new();
 
-    /// <summary>Null outside a race, and under the cover on the way back, which hides the building of the next track.</summary>
+    /// <summary>Null in the lobby and outside a race. A frame under the whole cover shows the same still picture however long it takes.</summary>
     public static string? Moment
     {
         get
         {
-            if (!GameManager.instance.Exists() || GameManager.instance.IsMainPageOpened || UIManager.Instance?.IsReturning != false) return null;
+            if (!GameManager.instance.Exists() || UIManager.Instance is not { } hub) return null;
+            if (hub.IsReturning) return hub.overMask.ActiveInScene && hub.overMask.Get<Image>().Alpha >= 1 ? UnderCover : "on the way back to the lobby";
+            if (GameManager.instance.IsMainPageOpened) return null;
             var (director, player) = (GameManager.instance, GameManager.instance.player.Position);
             return director.gameState switch
             {
                 GameState.playing => $"riding at z {player.Z:0}",
-                GameState.end => "at the finish",
+                GameState.end => hub.ResultUI.ActiveInScene ? "on the result page" : "at the finish",
                 _ when UIManager.Instance.ReviveUI.ActiveInScene => $"on the revive page or its video, at z {player.Z:0}",
                 _ => PlayerController.instance?.bike_death == true ? $"crashed at z {player.Z:0}" : "paused",
             };
@@ -40,6 +46,7 @@ sealed class FrameReport
         var where = Moment ?? before;
         if (where is not null)
         {
+            if (frames.Count == 0) (firstTick, processorAtStart) = (Time.Frame, Environment.CpuUsage.TotalTime);
             frames.Add((before is null ? "the tap into the race" : where, cost));
             return;
         }
@@ -56,7 +63,11 @@ sealed class FrameReport
     {
         races++;
         var worst = frames.MaxBy(frame => frame.Cost.Milliseconds);
-        Console.WriteLine($"Race {races} on stage {GameData.Instance.CurrentStageLevel}: {frames.Count} frames, the worst {worst.Cost.Milliseconds:0.0} ms {worst.Where}");
+        var seen = frames.Where(frame => frame.Where != UnderCover).MaxBy(frame => frame.Cost.Milliseconds);
+        var ticks = Time.Frame - firstTick;
+        Console.WriteLine($"Race {races} on stage {GameData.Instance.CurrentStageLevel}: {frames.Count} frames for {ticks} ticks, "
+            + $"{(Environment.CpuUsage.TotalTime - processorAtStart).TotalSeconds / Math.Max(1, ticks) * Time.TicksPerSecond:0.00} s of processor a second, "
+            + $"the worst {worst.Cost.Milliseconds:0.0} ms {worst.Where}, the worst in sight {seen.Cost.Milliseconds:0.0} ms {seen.Where}");
         foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.Milliseconds).Take(Shown))
             Console.WriteLine($"  longest  {cost.Milliseconds,5:0.0} ms {where}: {cost}");
         foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.ThreadMilliseconds).Take(Shown))

@@ -4,14 +4,14 @@ namespace Rollcrest.Desktop;
 
 sealed class GameLoop(Window window, Renderer renderer, World world)
 {
-    const double MinimisedFrameSeconds = 0.05, SleepMargin = 0.001, RateSampleSeconds = 0.5;
+    const double MinimisedFrameSeconds = 0.05, RateSampleSeconds = 0.5;
     const int UsualRefreshRate = 60;
 
     readonly Stopwatch clock = Stopwatch.StartNew();
-    readonly TickPacer pacer = new();
     readonly SmoothingGovernor smoothing = new(renderer);
     readonly InputReader input = new(window, world.Input);
     readonly FrameReport? report = FrameReport.FromEnvironment();
+    FramePacer pacer = null!;
     double frameSeconds = 1.0 / UsualRefreshRate, sampleStart;
     int sampledFrames;
     bool hadFocus;
@@ -22,20 +22,20 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
     {
         // The first picture comes after a first tick, in which the pages fill themselves in.
         world.Tick();
-        for (var last = Now; !mustQuit() && !world.QuitRequested && !Raylib.WindowShouldClose();)
+        for (pacer = new(); !mustQuit() && !world.QuitRequested && !Raylib.WindowShouldClose();)
         {
-            var start = Now;
             var (meter, moment) = (FrameCost.Start(), report is null ? null : FrameReport.Moment);
+            var due = pacer.StartFrame();
             input.Poll();
             FollowWindow();
-            for (var ticks = pacer.TicksFor(start - last); ticks > 0; ticks--) world.Tick();
-            last = start;
+            for (; due > 0; due--) world.Tick();
             var ticked = meter.Elapsed;
 
-            if (!Raylib.IsWindowMinimized()) Draw();
+            var minimised = Raylib.IsWindowMinimized();
+            if (!minimised) Draw();
             report?.Add(moment, meter.Stop(ticked));
             CountFrame();
-            Rest(start + (Raylib.IsWindowMinimized() ? MinimisedFrameSeconds : frameSeconds));
+            pacer.Rest(minimised ? MinimisedFrameSeconds : frameSeconds, keepToTicks: !minimised);
         }
         report?.Close();
     }
@@ -65,12 +65,5 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
         if (!world.IsPaused) world.Display.FramesPerSecond = (float)(sampledFrames / sampled);
         (sampleStart, sampledFrames) = (Now, 0);
         frameSeconds = 1.0 / Math.Max(UsualRefreshRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()));
-    }
-
-    /// <summary>Only matters where the driver does not wait for the display itself.</summary>
-    void Rest(double until)
-    {
-        var spare = until - Now - SleepMargin;
-        if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
     }
 }

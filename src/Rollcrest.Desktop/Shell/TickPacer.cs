@@ -11,6 +11,9 @@ public sealed class TickPacer
     /// <summary>How far the display is through the last tick, 0..1.</summary>
     public float Blend => (float)owed;
 
+    /// <summary>From the last <see cref="TicksFor"/> until the next tick is due.</summary>
+    public double SecondsToNextTick => (1 - owed) / Time.TicksPerSecond;
+
     public int TicksFor(double seconds)
     {
         owed += seconds * Time.TicksPerSecond;
