@@ -32,9 +32,8 @@ static class RaceEndPages
         library.AddTemplate("Pages/UnlockSceneUI", MilestonePages.NewMap);
         foreach (var stage in BuiltInTables.Load<stage>().Entities.DistinctBy(stage => stage.mapIcon))
         {
-            var model = ResPath.LevelCharacteristicsRes.GetValueOrDefault(stage.mapName)
-                ?? throw new InvalidOperationException(
-                    $"The map \"{stage.mapName}\" of stage {stage.mapId} has no hazard: give it an entry in LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs.");
+            // A map without a hazard has no picture of it; start-up names what is missing (ShippedContent).
+            if (ResPath.LevelCharacteristicsRes.GetValueOrDefault(stage.mapName) is not { } model) continue;
             var name = $"{stage.mapIcon}_trap";
             library.Add($"MapTrapIcon/{name}", () => Sprite.FromModel(name, new(256), () => Portraits.Of(library.Find<Template>(model)!.Build())));
         }
