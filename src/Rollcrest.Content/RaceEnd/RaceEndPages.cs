@@ -45,7 +45,7 @@ static class RaceEndPages
         Kit.Picture(name, Art.Named("result-ribbon"), 600, 150).Holding(Kit.Title("Text", 58, 380).Saying(term).At(0, 16));
 
     /// <summary>Holds the label "Label", the video icon "ad" and the coin "coin".</summary>
-    public static Node TripleButton(string name) => Kit.BlankButton(name, Palette.Blue, 330, 112).Holding(
+    public static Node TripleButton(string name) => Kit.BlankButton(name, Palette.Blue, 330, 112).Costly().Holding(
         Kit.Icon("ad", Art.Video, 66).FromLeft(54, 4),
         Kit.Title("Label", 40, 156).Saying("result.triple").At(4, 4),
         Kit.Icon("coin", Art.Coin, 58).FromRight(48, 4));

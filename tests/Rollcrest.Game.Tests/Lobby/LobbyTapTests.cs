@@ -304,7 +304,7 @@ public class LobbyTapTests
         Assert.True(IsLobbyBare, $"A late tap opened {PointerRouter.HitTest(TestGame.Centre)?.Node.Path}.");
 
         // A moment after the last tap that was lost, the lobby is the player's again.
-        WaitUntil(lastTap + PointerRouter.LateTapSeconds);
+        WaitUntil(lastTap + PointerRouter.NextTapSeconds);
         game.Tap(TestGame.Centre);
         Assert.True(ReachedTheStart(game));
 
@@ -333,7 +333,8 @@ public class LobbyTapTests
         Assert.Equal((stamina, coins), (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins));
         Assert.True(IsLobbyBare);
 
-        game.Wait(1);
+        // The tap was lost, and kept the next one from a payment for a while.
+        game.Wait(PointerRouter.NextTapSeconds);
         Assert.NotNull(PointerRouter.ControlAt(aim));
     }
 
