@@ -48,6 +48,49 @@ public class ChestTests
         Assert.Contains(Data.coins / 2, GameConfig.instance.MapChestRandomCoins);
     }
 
+    /// <summary>
+    /// The box's prize is the player's from its draw, and each video's share from the moment the video earns it: a kill on
+    /// the box's page, on a video's last page or after Collect, and the two launches after it, pay the race and the box
+    /// once. The race pays 268 coins and 2 diamonds, the first box 25 diamonds and the extra box 30 coins, 36 with the bonus.
+    /// </summary>
+    [Theory]
+    [InlineData(new string[0], 268, 27)]
+    [InlineData(new[] { "DoubleBtn" }, 268, 52)]
+    [InlineData(new[] { "AgainBtn" }, 304, 27)]
+    [InlineData(new[] { "AgainBtn", "GiftPage", "DoubleBtn" }, 340, 52)]
+    [InlineData(new[] { "Nothx" }, 268, 27)]
+    [InlineData(new[] { "DoubleBtn", "CollectBtn" }, 268, 52)]
+    [InlineData(new[] { "AgainBtn", "GiftPage", "DoubleBtn", "CollectBtn" }, 340, 52)]
+    public void AKillOnTheBoxOrItsVideosPaysTheBoxOnce(string[] taps, int coins, int diamonds)
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Stage = 2, Wins = 1, Coins = 0, Diamonds = 0 }).With("CurrentCoinBonusLevel", 5));
+        game.StartRace();
+        GameConfig.instance.MapChestRandomCoins = [30];
+        PlayerController.instance.luckyBox = true;
+        (GameManager.instance.PlayerRank, Hub.coinsAdditions, Hub.diamondCollect) = (3, 57, 2);
+        GameManager.instance.ArrivalsEnd();
+        game.Tap("GiftPage", waitAtMost: 12);
+        game.WaitUntil(() => game.CanTap("LuckyBox/ButtonPage/Nothx"), 4);
+        for (var step = 0; step < taps.Length; step++)
+        {
+            game.Tap(taps[step] == "GiftPage" ? "GiftPage" : $"LuckyBox/ButtonPage/{taps[step]}", waitAtMost: 4);
+            if (taps[step] is not ("DoubleBtn" or "AgainBtn")) continue;
+            if (step == taps.Length - 1) game.WatchVideoToItsLastPage();
+            else game.WatchVideo();
+        }
+        // The save is written off the game's thread: the kill lands once a write already under way has ended.
+        game.Step(2);
+        game.World.Preferences.WaitUntilWritten();
+        game.Step();
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.KillAndRelaunch();
+            Assert.Equal((coins, diamonds, 2), (Data.coins, Data.Diamond, Data.CurrentMapWinCount));
+            game.Wait(3);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -41,6 +41,20 @@ public sealed partial class GameData
     }
 
     /// <summary>
+    /// Adds a prize that came with the race's end, such as the track chest's, to what the race holds: the same next launch
+    /// pays it if the game ends before it is taken. Called in the frame it is earned, so that it is saved with what earned it.
+    /// </summary>
+    public void HoldRacePayToo(int coins, int diamonds)
+    {
+        UnclaimedRaceCoins = int.CreateSaturating(Math.Max(0, (long)UnclaimedRaceCoins + coins));
+        UnclaimedRaceDiamonds = int.CreateSaturating(Math.Max(0, (long)UnclaimedRaceDiamonds + diamonds));
+        SaveAfterThisFrame();
+    }
+
+    /// <summary>Lets go of such a prize alone, in the frame that pays it; the race's own pay stays held until it is collected.</summary>
+    public void LetRacePayGo(int coins, int diamonds) => HoldRacePayToo(-coins, -diamonds);
+
+    /// <summary>
     /// Counts the race's win on the current stage's map, once, and lets its hold go in the same frame; the stage's last win
     /// clears it. Says whether it did.
     /// </summary>

@@ -49,7 +49,7 @@ public sealed partial class LuckyBox
         CollectBtn.Active = !videos;
         CollectBtn.LocalPosition = videos ? AgainBtn.LocalPosition : (AgainBtn.LocalPosition + DoubleBtn.LocalPosition) / 2;
 
-        diamondAward = Data.luckyboxTaken <= 0 ? Config.MapChestFirstDiamonds : AnyOf(Config.MapChestRandomDiamonds);
+        Hold(goldAward, Data.luckyboxTaken <= 0 ? Config.MapChestFirstDiamonds : AnyOf(Config.MapChestRandomDiamonds));
         Data.luckyboxTaken = 1;
         AnotherBox.Expose();
         Doubling.Expose();
@@ -59,7 +59,6 @@ public sealed partial class LuckyBox
     {
         Nothx.Active = AgainBtn.Active = false;
         CollectBtn.Active = DoubleBtn.Active = true;
-        goldAward = ChestPay.WithBonus(AnyOf(Config.MapChestRandomCoins));
         Doubling.Expose();
     }
 

@@ -43,6 +43,8 @@ public sealed partial class LuckyBox : Component
     {
         adCount++;
         stg = 2;
+        // The extra box is the player's once the video has earned it, before it is opened.
+        Hold(ChestPay.WithBonus(AnyOf(Config.MapChestRandomCoins)), diamondAward);
         (GiftPage.Active, ButtonPage.Active) = (true, false);
     }, stillWanted: () => Page.Interactable);
 
@@ -51,13 +53,14 @@ public sealed partial class LuckyBox : Component
         adCount++;
         Nothx.Active = DoubleBtn.Active = AgainBtn.Active = false;
         CollectBtn.Active = true;
-        (goldAward, diamondAward) = (UIManager.Times(goldAward, 2), UIManager.Times(diamondAward, 2));
+        Hold(UIManager.Times(goldAward, 2), UIManager.Times(diamondAward, 2));
         ShowAmounts();
     }, stillWanted: () => Page.Interactable);
 
     public void Collect()
     {
         if (goldAward > 0) Pay.Coins(goldAward, Gold, adCount);
+        Data.LetRacePayGo(goldAward, 0);
         NoTHX();
     }
 
@@ -65,6 +68,7 @@ public sealed partial class LuckyBox : Component
     {
         FEventSDK.LogEvent("luckyBoxNoTHX", "page", stg);
         Pay.Diamonds(diamondAward, Diamond, adCount);
+        Data.LetRacePayGo(0, diamondAward);
         if (adCount > 0)
         {
             Record.video_cnt += adCount;
@@ -75,6 +79,16 @@ public sealed partial class LuckyBox : Component
     }
 
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>
+    /// What the page will pay becomes <paramref name="coins"/> and <paramref name="diamonds"/>, and the race's hold in the
+    /// save grows by the difference in the same frame: a game killed before the player takes the box has it at the next launch.
+    /// </summary>
+    void Hold(int coins, int diamonds)
+    {
+        Data.HoldRacePayToo(coins - goldAward, diamonds - diamondAward);
+        (goldAward, diamondAward) = (coins, diamonds);
+    }
 
     Routine ClosePage()
     {
