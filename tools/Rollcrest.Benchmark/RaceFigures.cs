@@ -22,6 +22,8 @@ static class RaceFigures
     static bool IsCovered => Hub.IsReturning && Hub.overMask.ActiveInScene && Hub.overMask.Get<Image>().Alpha >= 1;
     static bool Racing => Director.gameState == GameState.playing;
 
+    static string ShowingPages => string.Join(", ", Hub.Node.Children.Where(page => page.Active).Select(page => page.Name));
+
     public static void Print(Bench bench, int mostFrames)
     {
         var (game, pilot) = (bench.Game, new Autopilot(bench.Game));
@@ -45,7 +47,7 @@ static class RaceFigures
             doing = what;
             for (var frame = 0; !done(); frame++)
             {
-                if (frame > MostSecondsAnywhere * Time.TicksPerSecond) throw new TimeoutException($"Still {what} after {MostSecondsAnywhere} s.");
+                if (frame > MostSecondsAnywhere * Time.TicksPerSecond) throw new TimeoutException($"Still {what} after {MostSecondsAnywhere} s, with {ShowingPages} showing.");
                 Frame();
             }
         }
