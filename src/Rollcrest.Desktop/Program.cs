@@ -33,6 +33,8 @@ static class Program
     /// <summary>True when the game asks to be started again.</summary>
     static bool Play(Options options)
     {
+        if (ShippedContent.Faults() is [_, ..] faults)
+            throw new StartException(string.Join(Environment.NewLine, ["The game's own files disagree:", .. faults.Select(fault => "- " + fault)]));
         using var signals = new QuitSignals();
         using var folder = new DataFolderLock(options.DataFolder);
 

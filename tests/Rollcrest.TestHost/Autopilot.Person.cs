@@ -57,9 +57,11 @@ public sealed partial class Autopilot
                 return sight.Angle >= 360 - UprightLook && MathF.Abs(Maths.ShortestTurn(sight.Angle, 0)) <= UprightLook ? 0 : null;
             case LetGo.NearTheGround:
                 return FramesToLanding(sight.Y, sight.Rising) <= Person.NearTheGroundSeconds * Time.TicksPerSecond ? 0 : null;
-            default:
+            case LetGo.OnTheRhythm:
                 var hold = BestHold(Ahead(sight, delay));
                 return hold < FramesBetweenLooks ? hold : null;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(person), person.LetsGo, "A way of letting go that no rider knows.");
         }
     }
 

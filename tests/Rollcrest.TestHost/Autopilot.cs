@@ -27,12 +27,20 @@ public sealed partial class Autopilot(TestGame game)
     /// <summary>Rides until the finish or a crash, and returns whether it was the finish.</summary>
     public bool RideToEnd(float atMostSeconds = 180)
     {
-        RideUntil(() => false, atMostSeconds);
+        TryRideUntil(() => false, atMostSeconds);
         return GameManager.instance.gameState == GameState.end;
     }
 
+    /// <summary>Fails when the race stops first, so that a step meant to reach something can't pass without reaching it.</summary>
+    public void RideUntil(Func<bool> condition, float atMostSeconds = 180,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string text = "")
+    {
+        if (!TryRideUntil(condition, atMostSeconds))
+            throw new InvalidOperationException($"The race stopped ({GameManager.instance.gameState}, {Bike.DeathType}) at {Bike.Node.Position} before {text}.");
+    }
+
     /// <summary>Returns false when the race stopped first, and then lifts the finger. Otherwise the finger stays where it is.</summary>
-    public bool RideUntil(Func<bool> condition, float atMostSeconds = 180)
+    public bool TryRideUntil(Func<bool> condition, float atMostSeconds = 180)
     {
         for (var frame = 0; !condition(); frame++)
         {
@@ -50,10 +58,18 @@ public sealed partial class Autopilot(TestGame game)
         return true;
     }
 
-    public bool Ride(float seconds)
+    /// <summary>Fails when the race stops first.</summary>
+    public void Ride(float seconds)
     {
         var end = Time.Frame + seconds * Time.TicksPerSecond;
-        return RideUntil(() => Time.Frame >= end, seconds + 1);
+        RideUntil(() => Time.Frame >= end, seconds + 1, $"{seconds} s had passed");
+    }
+
+    /// <summary>Returns false when the race stopped first.</summary>
+    public bool TryRide(float seconds)
+    {
+        var end = Time.Frame + seconds * Time.TicksPerSecond;
+        return TryRideUntil(() => Time.Frame >= end, seconds + 1);
     }
 
     /// <summary>Decides, moves the finger, and runs one frame.</summary>

@@ -59,7 +59,7 @@ public sealed class Career(TestGame game, int seed)
         {
             var start = Time.Frame;
             var rider = new Autopilot(game) { HoldsStraight = HoldsStraight, Human = chance, Person = Person };
-            rider.RideUntil(() =>
+            rider.TryRideUntil(() =>
             {
                 if (IsClose()) close++;
                 return false;

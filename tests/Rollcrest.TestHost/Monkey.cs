@@ -43,7 +43,7 @@ public sealed class Monkey(TestGame game, int seed)
     void Act()
     {
         var roll = chance.Next(1000);
-        if (GameManager.instance.gameState == GameState.playing && !game.World.IsPaused && roll < 800) new Autopilot(game) { HoldsStraight = roll < 200 }.Ride(2);
+        if (GameManager.instance.gameState == GameState.playing && !game.World.IsPaused && roll < 800) new Autopilot(game) { HoldsStraight = roll < 200 }.TryRide(2);
         else if (roll < 700) TapAButton(twice: roll < 120);
         else if (roll < 800) game.Tap(Anywhere());
         else if (roll < 900) game.Drag(Anywhere(), Anywhere(), chance.Next(1, 20));

@@ -73,9 +73,9 @@ static class GaragePage
 
     static Node[] Buttons(ShopUI shop) =>
     [
-        Kit.Button("StartGaneBtn", "garage.race", Palette.Green, 320, 96).OnClick(shop.OnStartGaneBtn),
+        Kit.Button("StartGaneBtn", "garage.race", Palette.Green, 320, 96).Costly().OnClick(shop.OnStartGaneBtn),
         Kit.PriceButton("BuySkinBtn", Currency.Coin, 320, 96).OnClick(() => shop.OnBuySkinBtn(atSalePrice: false)),
-        Kit.Button("UnlockSkinBtn", "garage.unlock", Palette.Green, 320, 96).OnClick(() => shop.OnBuySkinBtn(atSalePrice: false)),
+        Kit.Button("UnlockSkinBtn", "garage.unlock", Palette.Green, 320, 96).Costly().OnClick(() => shop.OnBuySkinBtn(atSalePrice: false)),
         Kit.IconButton("AdSkinBtn", null, Palette.Blue, Art.Video, 420, 96, "PriceText", "ad").OnClick(shop.OnSkinWatchVideoBtn),
         Kit.IconButton("SignSkinBtn", null, Palette.Green, Art.Named("calendar"), 420, 96, "LabelText").OnClick(shop.OnJumpSignBtn),
         Kit.IconButton("ActivitySkinBtn", "garage.festival", Palette.Orange, Art.Named("party"), 420, 96).OnClick(shop.OnJumpActivityBtn),

@@ -20,19 +20,21 @@ public static partial class Kit
         string labelName = "Text", string iconName = "Icon")
     {
         var size = MathF.Min(height * 0.6f, 68);
-        return BlankButton(name, colour, width, height).Holding(
+        var button = BlankButton(name, colour, width, height).Holding(
             Caption(labelName, term, width - size - 48, height).At(size / 2 + 2, FaceLift),
             Icon(iconName, icon, size).FromLeft(size / 2 + 20, FaceLift));
+        // A button that shows a video or a price plays or pays, wherever it stands.
+        return icon == Art.Video || icon == Art.Coin || icon == Art.Diamond ? button.Costly() : button;
     }
 
     /// <summary>Blue, with the label "Text" and the video icon "ad".</summary>
     public static Node VideoButton(string name, string? term = "kit.watch", float width = ButtonWidth, float height = ButtonHeight) =>
-        IconButton(name, term, Palette.Blue, Art.Video, width, height, iconName: "ad").Costly();
+        IconButton(name, term, Palette.Blue, Art.Video, width, height, iconName: "ad");
 
     /// <summary>Yellow or violet, with the label "PriceText" and the currency's "Icon".</summary>
-    public static Node PriceButton(string name, Currency currency, float width = ButtonWidth, float height = ButtonHeight) => (currency == Currency.Coin
+    public static Node PriceButton(string name, Currency currency, float width = ButtonWidth, float height = ButtonHeight) => currency == Currency.Coin
         ? IconButton(name, null, Palette.Yellow, Art.Coin, width, height, labelName: "PriceText")
-        : IconButton(name, null, Palette.Violet, Art.Diamond, width, height, labelName: "PriceText")).Costly();
+        : IconButton(name, null, Palette.Violet, Art.Diamond, width, height, labelName: "PriceText");
 
     /// <summary>Only words, for the choice that we hope the player won't make. Holds the label "Text".</summary>
     public static Node TextButton(string name, string term = "kit.noThanks", float width = 360) =>
@@ -52,7 +54,7 @@ public static partial class Kit
 
     /// <summary>
     /// Marks a button that starts a race, pays or plays a video: a tap meant for a page that has just gone, or one that follows a
-    /// tap lost so, never reaches it.
+    /// tap lost so, never reaches it. A button with the video, coin or diamond icon is one already.
     /// </summary>
     public static Node Costly(this Node node) => node.Tweak<Control>(control => control.Costly = true);
 

@@ -53,7 +53,7 @@ static class LobbyPage
             Entrance.Build("QuestBtn", "quest", "lobby.quests", Palette.Teal).InRow(1, -Side).Hinting(new MainUIButton(), EnumRedPointTipsType.none),
             foldOut,
             MoreButton(foldOut).InRow(2, -Side),
-            Kit.Button("GMBtn", null, Palette.Grey, 96, 80).Reading("GM").InRow(1, -180).OnClick(hub.OnGMBtn).Hidden());
+            GameMasterButton(hub));
     }
 
     static Node RightEntrances(UIManager hub) => Kit.Layer("BottomRight",
@@ -94,8 +94,11 @@ static class LobbyPage
         return button.Hinting(more, EnumRedPointTipsType.more).OnClick(more.OnClick);
     }
 
+    static Node GameMasterButton(UIManager hub) => Kit.Button("GMBtn", null, Palette.Grey, 96, 80).Reading("GM").InRow(1, -180).OnClick(hub.OnGMBtn).Hidden();
+
+    // The game master's button stays within reach while the lesson dims the rest of the lobby.
     static Node GarageGuide(UIManager hub) => Kit.Dimmer("skinMask",
-        Kit.Layer("Bottom", GarageButton().OnClick(hub.OnShopSkinTest)),
+        Kit.Layer("Bottom", GarageButton().OnClick(hub.OnShopSkinTest), GameMasterButton(hub)),
         Kit.Icon("Finger", Art.Hand, 130).FromTop(FirstRow + 120, Side + 8),
         Kit.Title("Text", 40, 640).Saying("lobby.garageGuide").FromBottom(432)).Hidden();
 }

@@ -23,9 +23,9 @@ static class UpgradeCards
 
     public static Node Panel(UIManager hub)
     {
-        var speed = Speed().At(-Step, 0).Costly().OnClick(hub.OnUpgradeSpeedBtn);
-        var velocity = Card("UpgradeVelocityBtn", "rocket", "IncomeText", Palette.Green).Costly().OnClick(hub.OnUpgradeVelocityBtn);
-        var coins = Card("UpgradeCoinBonusBtn", "coin-pile", "IncomeText", Palette.Green).At(Step, 0).Costly().OnClick(hub.OnUpgradeCoinBonusBtn);
+        var speed = Speed().At(-Step, 0).OnClick(hub.OnUpgradeSpeedBtn);
+        var velocity = Card("UpgradeVelocityBtn", "rocket", "IncomeText", Palette.Green).OnClick(hub.OnUpgradeVelocityBtn);
+        var coins = Card("UpgradeCoinBonusBtn", "coin-pile", "IncomeText", Palette.Green).At(Step, 0).OnClick(hub.OnUpgradeCoinBonusBtn);
 
         (hub.SpeedCard, hub.VelocityCard, hub.CoinBonusCard) = (speed.Get<UpgradeCard>(), velocity.Get<UpgradeCard>(), coins.Get<UpgradeCard>());
         hub.upgradeSound = Assets.Sound("Sounds/Upgrade");
@@ -43,7 +43,7 @@ static class UpgradeCards
     public static Node Speed() => Card("UpgradeSpeedBtn", "gauge", "SpeedText", ShallowGreen)
         .Holding(Pips("LevleBgProgress", Palette.Ink.WithAlpha(0.45f)), Pips("LevleProgress", 0xFFF06A));
 
-    static Node Card(string name, string icon, string effectLabel, Colour colour) => Kit.BlankButton(name, colour, Width, Height).Holding(
+    static Node Card(string name, string icon, string effectLabel, Colour colour) => Kit.BlankButton(name, colour, Width, Height).Costly().Holding(
         // The glow and the level tab stand beyond the card's edge, where the backing takes a tap that misses the card.
         Kit.Picture("Glow", Skin.Glow, 190, 170, Colour.White.WithAlpha(0.6f)).At(0, 66).SeeThrough(),
         Kit.Icon("Icon", Art.Named(icon), 104).At(0, 68),

@@ -2,7 +2,7 @@ namespace Rollcrest.Content;
 
 static class Maps
 {
-    static readonly MapTheme[] Themes = [Highway.Theme, Kyoto.Theme, Hawaii.Theme, Farm.Theme, IceLake.Theme, Manhattan.Theme, Desert.Theme];
+    internal static readonly MapTheme[] Themes = [Highway.Theme, Kyoto.Theme, Hawaii.Theme, Farm.Theme, IceLake.Theme, Manhattan.Theme, Desert.Theme];
 
     public static void Register(Library library)
     {

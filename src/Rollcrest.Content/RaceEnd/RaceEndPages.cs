@@ -32,9 +32,8 @@ static class RaceEndPages
         library.AddTemplate("Pages/UnlockSceneUI", MilestonePages.NewMap);
         foreach (var stage in BuiltInTables.Load<stage>().Entities.DistinctBy(stage => stage.mapIcon))
         {
-            var model = ResPath.LevelCharacteristicsRes.GetValueOrDefault(stage.mapName)
-                ?? throw new InvalidOperationException(
-                    $"The map \"{stage.mapName}\" of stage {stage.mapId} has no hazard: give it an entry in LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs.");
+            // A map without a hazard has no picture of it; start-up names what is missing (ShippedContent).
+            if (ResPath.LevelCharacteristicsRes.GetValueOrDefault(stage.mapName) is not { } model) continue;
             var name = $"{stage.mapIcon}_trap";
             library.Add($"MapTrapIcon/{name}", () => Sprite.FromModel(name, new(256), () => Portraits.Of(library.Find<Template>(model)!.Build())));
         }
@@ -46,7 +45,7 @@ static class RaceEndPages
         Kit.Picture(name, Art.Named("result-ribbon"), 600, 150).Holding(Kit.Title("Text", 58, 380).Saying(term).At(0, 16));
 
     /// <summary>Holds the label "Label", the video icon "ad" and the coin "coin".</summary>
-    public static Node TripleButton(string name) => Kit.BlankButton(name, Palette.Blue, 330, 112).Holding(
+    public static Node TripleButton(string name) => Kit.BlankButton(name, Palette.Blue, 330, 112).Costly().Holding(
         Kit.Icon("ad", Art.Video, 66).FromLeft(54, 4),
         Kit.Title("Label", 40, 156).Saying("result.triple").At(4, 4),
         Kit.Icon("coin", Art.Coin, 58).FromRight(48, 4));

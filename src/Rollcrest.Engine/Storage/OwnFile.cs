@@ -48,10 +48,26 @@ public static class OwnFile
     /// <summary>Replaces the file with these bytes, by way of a side file.</summary>
     public static void WriteAll(string path, ReadOnlySpan<byte> bytes)
     {
+        var copy = bytes.ToArray();
+        WriteAll(path, file => file.Write(copy));
+    }
+
+    /// <summary>
+    /// Replaces the file with what <paramref name="write"/> puts in a side file. The side file reaches the disk before it
+    /// takes the name, so that a power cut just after the rename finds the new file whole rather than empty.
+    /// </summary>
+    /// <param name="keepAs">Where the file it replaces is kept, when it is to be kept.</param>
+    public static void WriteAll(string path, Action<Stream> write, string? keepAs = null)
+    {
         var side = SideOf(path);
         try
         {
-            using (var file = CreateAfresh(side)) file.Write(bytes);
+            using (var file = CreateAfresh(side))
+            {
+                write(file);
+                file.Flush(flushToDisk: true);
+            }
+            if (keepAs is not null && File.Exists(path)) File.Move(path, keepAs, overwrite: true);
             Commit(side, path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -16,7 +16,6 @@ sealed class PreferenceFile(string folder)
 
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
-    readonly string temporary = Path.Combine(folder, "preferences.tmp");
 
     /// <summary>
     /// A value that the game could not have written costs only itself. A file cut short or damaged part way gives what
@@ -43,16 +42,7 @@ sealed class PreferenceFile(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-
-            // Made afresh, so that a link left in its place never leads the save into another file.
-            File.Delete(temporary);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                WriteJson(stream, values);
-                stream.Flush(flushToDisk: true);
-            }
-            if (File.Exists(current)) File.Move(current, previous, overwrite: true);
-            File.Move(temporary, current, overwrite: true);
+            OwnFile.WriteAll(current, stream => WriteJson(stream, values), keepAs: previous);
             return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -64,7 +54,7 @@ sealed class PreferenceFile(string folder)
     public void Delete()
     {
         // The older copy goes first: left alone, it would be taken for the save.
-        foreach (var path in new[] { previous, temporary, current }.Where(File.Exists)) File.Delete(path);
+        foreach (var path in new[] { previous, OwnFile.SideOf(current), current }.Where(File.Exists)) File.Delete(path);
     }
 
     static void WriteJson(Stream stream, KeyValuePair<string, Preference>[] values)

@@ -62,6 +62,9 @@ public sealed class PreferenceStore
     /// <summary>Raised on the game's thread.</summary>
     public Signal SavingChanged { get; } = new();
 
+    /// <summary>The writes started since the store was read, counted as each one starts.</summary>
+    public int Attempts { get; private set; }
+
     /// <summary>Called at every frame: saves with the next batch, or once a failed save has waited its turn.</summary>
     internal void SaveOnSchedule(long frame)
     {
@@ -82,6 +85,7 @@ public sealed class PreferenceStore
         if (!changed) return;
         changed = false;
         var snapshot = values.ToArray();
+        Attempts++;
         writing = Task.Run(() => file.TryWrite(snapshot));
     }
 

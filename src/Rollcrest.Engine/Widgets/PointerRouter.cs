@@ -13,11 +13,17 @@ public sealed class PointerRouter
     /// </summary>
     public const float LateTapSeconds = 0.9f;
 
+    /// <summary>
+    /// How long after a tap that was lost the next one may come and still belong to the same aim: a player who taps a menu's button as
+    /// it is uncovered, and where its entry would be a second or more later, taps within this.
+    /// </summary>
+    public const float NextTapSeconds = 1.5f;
+
     static readonly Rect WholeCanvas = new(Vector2.Zero, Canvas.Size);
 
     readonly List<(Rect Area, double HoldsAllUntil, double HoldsCostlyUntil)> guards = [];
 
-    /// <summary>Until then a tap reaches no costly control anywhere: one tap was just lost, and the next belongs to the same aim.</summary>
+    /// <summary>Until then the next tap reaches no costly control anywhere: one tap was just lost, and the next belongs to the same aim.</summary>
     double waryUntil = double.NegativeInfinity;
     Control? pressed;
     Node? dragTarget;
@@ -87,12 +93,15 @@ public sealed class PointerRouter
         return guards.Exists(guard => guard.Area.Contains(point) && (now < guard.HoldsAllUntil || control is { Costly: true }));
     }
 
-    /// <summary>A press that the guards kept from what it would have reached, or that fell on a page still going.</summary>
+    /// <summary>
+    /// A press that the guards kept from what it would have reached, or that fell on a page still going. One kept back only because a
+    /// tap was just lost is not lost itself: a player who taps the race's start again and again once the page has gone means it, and
+    /// gets the race with the tap after.
+    /// </summary>
     bool IsLost(Vector2 point, Control? reached)
     {
         var now = World.Current.RealSeconds;
         if (reached is { TakesInput: true }) return false;
-        if (FirstControl(HitTest(point)?.Node) is { Costly: true } && now < waryUntil) return true;
         return guards.Exists(guard => guard.HoldsCostlyUntil > now && guard.Area.Contains(point));
     }
 
@@ -131,8 +140,10 @@ public sealed class PointerRouter
     {
         pressed = ControlAt(point);
         // A lost tap leaves the player's aim unfinished, so the next tap, wherever it lands, is kept from a race or a payment too,
-        // until a moment passes with no tap lost or a button takes one.
-        if (IsLost(point, pressed)) waryUntil = World.Current.RealSeconds + LateTapSeconds;
+        // unless it comes a while later or a button takes it; only the next one.
+        var now = World.Current.RealSeconds;
+        if (IsLost(point, pressed)) waryUntil = now + NextTapSeconds;
+        else if (pressed is null && now < waryUntil && FirstControl(HitTest(point)?.Node) is { Costly: true }) waryUntil = double.NegativeInfinity;
         if (pressed != Focused) Focus(null);
         pressed?.IsPressed = pressed.TakesInput;
 

@@ -100,7 +100,7 @@ public class PreferenceStoreTests : WorldTest
         var outside = Directory.CreateTempSubdirectory("rollcrest-outside-").FullName;
         var theirs = Path.Combine(outside, "theirs.txt");
         File.WriteAllText(theirs, "not the game's");
-        File.CreateSymbolicLink(Path.Combine(Folder, "preferences.tmp"), theirs);
+        File.CreateSymbolicLink(OwnFile.SideOf(MainFile), theirs);
 
         SaveTwice();
         Assert.Equal("not the game's", File.ReadAllText(theirs));
@@ -115,18 +115,19 @@ public class PreferenceStoreTests : WorldTest
         World.Log.Logged.Add(entry => errors.AddRange(entry.Kind == LogKind.Error ? [entry] : []));
         List<bool> told = [];
         World.Preferences.SavingChanged.Add(() => told.Add(World.Preferences.IsFailing));
-        HashSet<int> tried = [];
         Directory.CreateDirectory(MainFile);
 
+        // Each write is let finish before the next frame, as it does on an idle machine, so the pace is the game's own.
+        var before = World.Preferences.Attempts;
         for (var frame = 1; frame <= 30 * Time.TicksPerSecond; frame++)
         {
             Prefs.SetInt("coins", frame);
             Step();
-            if (TriedSoFar() is { } coins) tried.Add(coins);
+            World.Preferences.WaitUntilWritten();
         }
         Assert.Equal([true], told);
         Assert.Single(errors);
-        Assert.InRange(tried.Count, 2, 4);
+        Assert.InRange(World.Preferences.Attempts - before, 2, 4);
 
         Directory.Delete(MainFile);
         Step(10 * Time.TicksPerSecond);
@@ -135,24 +136,10 @@ public class PreferenceStoreTests : WorldTest
         Assert.InRange(new PreferenceStore(Folder).Int("coins"), 30 * Time.TicksPerSecond, int.MaxValue);
     }
 
-    /// <summary>What the last attempt left in the temporary file, which the refused move leaves behind.</summary>
-    int? TriedSoFar()
-    {
-        try
-        {
-            using var json = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(Folder, "preferences.tmp")));
-            return json.RootElement.GetProperty("coins").GetInt32();
-        }
-        catch (Exception error) when (error is IOException or System.Text.Json.JsonException or KeyNotFoundException)
-        {
-            return null;
-        }
-    }
-
     [Fact]
     public void AFailedWriteIsTriedAgain()
     {
-        var obstacle = Directory.CreateDirectory(Path.Combine(Folder, "preferences.tmp"));
+        var obstacle = Directory.CreateDirectory(OwnFile.SideOf(MainFile));
         SaveTwice();
         Assert.False(File.Exists(MainFile));
         obstacle.Delete();

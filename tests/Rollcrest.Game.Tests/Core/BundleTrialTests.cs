@@ -31,16 +31,18 @@ public sealed class BundleTrialTests : IDisposable
 
     public enum Ending
     {
-        KilledAtTheLoadingBar, ClosedAtTheLoadingBar, KilledWhileBuilding, StuckWhileBuilding, KilledInTheLobby, ClosedInTheLobby,
-        KilledInTheTutorialsLobby,
+        KilledAtTheLoadingBar, ClosedAtTheLoadingBar, KilledOnTakingTheTables, KilledWhileBuilding, StuckWhileBuilding, KilledInTheLobby, ClosedInTheLobby,
+        KilledInTheTutorialsLobby, ClockSetForwardWhileBuilding,
     }
 
     public static TheoryData<Ending, bool, bool> Endings => new()
     {
         // How the first launch with the bundle ends, whether a bundle proved itself before it, and whether it is refused.
-        { Ending.KilledAtTheLoadingBar, false, true },
-        // A quit in good order shows that nothing was stuck.
+        // Nothing of the bundle has run before the main scene takes its tables: a player who gives up on the loading bar
+        // costs the bundle nothing, and a quit in good order shows that nothing was stuck.
+        { Ending.KilledAtTheLoadingBar, false, false },
         { Ending.ClosedAtTheLoadingBar, true, false },
+        { Ending.KilledOnTakingTheTables, false, true },
         { Ending.KilledWhileBuilding, false, true },
         { Ending.KilledWhileBuilding, true, true },
         { Ending.StuckWhileBuilding, false, true },
@@ -50,6 +52,8 @@ public sealed class BundleTrialTests : IDisposable
         { Ending.ClosedInTheLobby, true, false },
         // The tutorial's lobby stands on the tutorial's own track, so the bundle is still on trial, and not failed.
         { Ending.KilledInTheTutorialsLobby, false, false },
+        // The hands of the clock moved on, as a network's time or the player may move them: no time passed in the build.
+        { Ending.ClockSetForwardWhileBuilding, false, false },
     };
 
     [Theory]
@@ -136,18 +140,77 @@ public sealed class BundleTrialTests : IDisposable
         Assert.All(names, name => Assert.Null(new FileInfo(Path.Join(Path.GetDirectoryName(LoadingManager.CachePath), name)).LinkTarget));
     }
 
+    [Fact]
+    public void A_stuck_bundle_whose_refusal_the_disk_will_not_keep_never_starts_the_game_again_and_again()
+    {
+        server.Answers["gettablebundle"] = WithReward(TrialReward);
+        using var game = TestGame.Start(Released(Profile.PastTutorial));
+        var trial = Path.Join(Path.GetDirectoryName(LoadingManager.CachePath), "trial");
+        game.World.Log.Logged.Add(entry =>
+        {
+            if (!entry.Message.StartsWith("每段间隔:")) return;
+            // From the bundle's trial on, the folder still reads but takes no more writes of it.
+            Directory.CreateDirectory(OwnFile.SideOf(trial));
+            game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+        });
+        game.WaitUntil(() => game.World.QuitRequested, realTime: true);
+
+        // A start again would find the bundle on trial as before, and be stuck as before, without end.
+        Assert.False(game.World.RestartRequested);
+        Assert.Contains(game.Log, entry => entry.Kind == LogKind.Error && entry.Message.Contains("cannot be kept"));
+    }
+
+    [Fact]
+    public void A_refused_bundle_that_the_cache_could_not_give_up_is_never_used_again()
+    {
+        server.Answers["gettablebundle"] = WithReward(GoodReward);
+        using var game = TestGame.Start(Released(Profile.PastTutorial));
+        game.WaitForMainScene();
+        var blocked = OwnFile.SideOf(LoadingManager.CachePath);
+        void StuckAtTheNextBuild(Action? first = null) => game.World.Log.Logged.Add(entry =>
+        {
+            if (!entry.Message.StartsWith("每段间隔:")) return;
+            first?.Invoke();
+            game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+        });
+
+        // The disk still has room for the small record of the trial, but no longer for a bundle.
+        server.Answers["gettablebundle"] = WithReward(TrialReward);
+        game.Restart();
+        StuckAtTheNextBuild(() => Directory.CreateDirectory(blocked));
+        game.WaitUntil(() => game.World.RestartRequested, realTime: true);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+        server.Answers.TryRemove("gettablebundle", out _);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+
+        // With room again, a newer bundle fails in turn: what stands before it is the good one, never the refused one.
+        Directory.Delete(blocked);
+        server.Answers["gettablebundle"] = WithReward(TrialReward + 1);
+        game.Restart();
+        StuckAtTheNextBuild();
+        game.WaitUntil(() => game.World.RestartRequested, realTime: true);
+        server.Answers.TryRemove("gettablebundle", out _);
+        game.Relaunch();
+        Assert.Equal(GoodReward, RewardInForce);
+    }
+
     /// <summary>Plays the first launch with the trial bundle to its end, and starts again.</summary>
     static void End(TestGame game, Ending ending)
     {
         Dictionary<string, byte[]>? atKill = null;
-        if (ending is Ending.KilledWhileBuilding or Ending.StuckWhileBuilding)
+        if (ending is Ending.KilledOnTakingTheTables or Ending.KilledWhileBuilding or Ending.StuckWhileBuilding or Ending.ClockSetForwardWhileBuilding)
         {
-            // The build of a race begins with this line; here it is killed, or takes longer than any build should.
+            // The player's group is put in force once the tables are taken, and the build of a race begins with its own
+            // line; here the launch is killed, or the build takes longer than any build should.
+            var line = ending == Ending.KilledOnTakingTheTables ? "abTestjp-b" : "每段间隔:";
             game.World.Log.Logged.Add(entry =>
             {
-                if (!entry.Message.StartsWith("每段间隔:") || atKill is not null) return;
-                if (ending == Ending.KilledWhileBuilding) atKill = Snapshot(game.DataFolder);
-                else game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+                if (!entry.Message.StartsWith(line) || atKill is not null) return;
+                if (ending is Ending.KilledOnTakingTheTables or Ending.KilledWhileBuilding) atKill = Snapshot(game.DataFolder);
+                else if (ending == Ending.StuckWhileBuilding) game.Clock.Advance(TimeSpan.FromSeconds(BundleTrial.MostBuildSeconds + 5));
+                else game.Clock.Now += TimeSpan.FromHours(1);
             });
         }
         if (ending is Ending.KilledAtTheLoadingBar or Ending.ClosedAtTheLoadingBar)
@@ -161,13 +224,14 @@ public sealed class BundleTrialTests : IDisposable
         Assert.Equal(TrialReward, RewardInForce);
         switch (ending)
         {
-            case Ending.KilledWhileBuilding:
+            case Ending.KilledOnTakingTheTables or Ending.KilledWhileBuilding:
                 Assert.NotNull(atKill);
                 game.World.Preferences.WaitUntilWritten();
                 Restore(game.DataFolder, atKill);
                 game.KillAndRelaunch();
+                var when = ending == Ending.KilledWhileBuilding ? "while a race was being built" : "before the lobby";
                 Assert.Contains(game.Log, entry => entry.Kind == LogKind.Error
-                    && entry.Message.StartsWith("The table bundle is refused: a launch with it ended while a race was being built; the tables before it are used"));
+                    && entry.Message.StartsWith($"The table bundle is refused: a launch with it ended {when}; the tables before it are used"));
                 break;
             case Ending.StuckWhileBuilding:
                 // The player is not left at the loading bar: the game starts again at once, on the tables before it.
@@ -179,7 +243,8 @@ public sealed class BundleTrialTests : IDisposable
             case Ending.KilledInTheLobby or Ending.KilledInTheTutorialsLobby:
                 game.KillAndRelaunch();
                 break;
-            case Ending.ClosedInTheLobby:
+            case Ending.ClosedInTheLobby or Ending.ClockSetForwardWhileBuilding:
+                Assert.False(game.World.RestartRequested);
                 game.WaitUntil(() => game.IsInLobby);
                 game.Relaunch();
                 break;

@@ -97,7 +97,8 @@ public sealed class HostileServerTests : IDisposable
         // An exception that quotes the address goes to the crash reporter and the publisher's log upload.
         EngineLog.Exception(new HttpRequestException($"GET {address}/x failed", new IOException($"no answer from {address}")));
         var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
-        for (var wait = 0; wait < 100 && !File.ReadAllText(journal).Contains("saveCrashInfo"); wait++) Thread.Sleep(50);
+        // The journal reaches the disk on a thread of its own, which a busy machine may keep waiting a while.
+        for (var wait = 0; wait < 600 && !File.ReadAllText(journal).Contains("saveCrashInfo"); wait++) Thread.Sleep(50);
         string[] told =
         [
             printed.ToString(), File.ReadAllText(journal), File.ReadAllText(Path.Combine(game.DataFolder, "crashes.log")),

@@ -60,17 +60,56 @@ public sealed class ShippedTablesTests : IDisposable
     }
 
     [Fact]
+    public void Start_up_finds_every_map_hazard_and_postcard_that_a_stage_names()
+    {
+        var faults = ShippedContent.Faults();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>A new map "Glacier" on stage 15, with one mistake each.</summary>
+    [Theory]
+    [InlineData("none", "")]
+    [InlineData("the stage names it in other capitals", "tables/stage.csv, stage 15: no map is named \"glacier\"; \"Glacier\" is. Write its mapName \"Glacier\".")]
+    [InlineData("its hazard names it in other capitals", "names \"glacier\", but no map is named so; \"Glacier\" is.")]
+    [InlineData("it has no hazard", "The map \"Glacier\" of stage 15 has no hazard: give it an entry in LevelCharacteristicsRes")]
+    [InlineData("its postcard is missing", "src/Rollcrest.Content/art/map-glacier.svg, the postcard of map Glacier, is missing")]
+    [InlineData("the stage names another icon", "stage 15: its mapIcon is \"map-glacer\", but the map Glacier has the Icon \"map-glacier\"")]
+    public void Each_mistake_in_a_new_map_is_named_once_at_start_up(string mistake, string message)
+    {
+        var stage = new StageEntity { mapId = 15, mapName = "Glacier", mapIcon = "map-glacier" };
+        (string[] hazards, string[] art) = (["Glacier", "Desert"], ["map-glacier", "map-desert"]);
+        switch (mistake)
+        {
+            case "none": break;
+            case "the stage names it in other capitals": stage.mapName = "glacier"; break;
+            case "its hazard names it in other capitals": hazards[0] = "glacier"; break;
+            case "it has no hazard": hazards = ["Desert"]; break;
+            case "its postcard is missing": art = ["map-desert"]; break;
+            case "the stage names another icon": stage.mapIcon = "map-glacer"; break;
+            default: throw new ArgumentException($"No mistake is called \"{mistake}\".", nameof(mistake));
+        }
+        var maps = new Dictionary<string, string> { ["Glacier"] = "map-glacier", ["Desert"] = "map-desert" };
+        var faults = ShippedContent.Faults([stage], maps, hazards, art);
+        if (message.Length == 0) Assert.Empty(faults);
+        else Assert.Contains(message, Assert.Single(faults));
+    }
+
+    [Fact]
     public void Every_term_model_and_icon_exists()
     {
         Assert.All(Data.SuitDataBase.Entities, suit => Assert.True(Texts.Has(suit.name), suit.name));
-        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"texts/core.csv lacks the term \"{row.mapName}\"."));
+        // The map's name comes first: in other capitals, it is what to mend rather than the term.
+        var maps = MapNames();
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Assets.Template(row.mapName + "/Roads/Start_road") is not null,
-            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named \"{row.mapName}\"."));
+            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named \"{row.mapName}\""
+            + (maps.Find(map => string.Equals(map, row.mapName, StringComparison.OrdinalIgnoreCase)) is { } meant ? $"; \"{meant}\" is." : ".")));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"texts/core.csv lacks the term \"{row.mapName}\"."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Embedded.In("art").Contains($"art/{row.mapIcon}.svg"),
             $"Stage {row.mapId}: src/Rollcrest.Content/art/{row.mapIcon}.svg, the postcard of map {row.mapName}, is missing."));
         // A downloaded stage may name only these, so each must have its road.
         Assert.All(ResPath.LevelCharacteristicsRes.Keys, name => Assert.True(Assets.Template(name + ResPath.baseRoadStart) is not null,
-            $"LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs names \"{name}\", but no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named so."));
+            $"LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs names \"{name}\", but no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named so"
+            + (maps.Find(map => string.Equals(map, name, StringComparison.OrdinalIgnoreCase)) is { } meant ? $"; \"{meant}\" is." : ".")));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.GetStageIconById(row.mapId, true) is not null,
             $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs has the icon \"{row.mapIcon}\"."));
         // The new-map page explains the map's hazard under the map's icon name.

@@ -50,7 +50,8 @@ public sealed class StartUpTests : IDisposable
             "garbage" => [1, 2, 3],
             "broken table" => Bundle(7, stages: "mapId,mapWinCount\n1,five"),
             "empty stages" => Bundle(7, stages: "mapId,mapWinCount"),
-            _ => null,
+            "missing" or "never answered" => null,
+            _ => throw new ArgumentException($"No fault is called \"{fault}\".", nameof(fault)),
         };
         if (fault == "missing") server.Answers.Remove("gettablebundle", out _);
         game.Relaunch();

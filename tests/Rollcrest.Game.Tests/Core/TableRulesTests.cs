@@ -31,6 +31,8 @@ public sealed class TableRulesTests
         { "SuitActivity", "205,1", "4242,1", "table SuitActivity, row 1: itemId 4242 is no item of table item" },
         { "basics", "新手教程试用皮肤ID,32,", "新手教程试用皮肤ID,1,", "table basics, row 61: value of \"新手教程试用皮肤ID\" 1 is a bike, which only a bike level gives" },
         { "QuestRewardBox", "1,gold,600,", "1,item,4242,", "table QuestRewardBox, row 1: args 4242 is no item of table item" },
+        // A test group's column is the value in force for its players.
+        { "basics", "第一关试用皮肤ID,111,,", "第一关试用皮肤ID,111,4242,", "table basics, row 62: cn_a of \"第一关试用皮肤ID\" 4242 is no item of table item" },
     };
 
     [Theory]

@@ -7,7 +7,7 @@ public class UnwritableSaveTests
 
     [Theory]
     [InlineData("preferences.json")]
-    [InlineData("preferences.tmp")]
+    [InlineData("preferences.json" + OwnFile.SideEnding)]
     public void The_player_is_told_once_and_the_progress_is_saved_as_soon_as_it_can_be(string blocked)
     {
         using var game = TestGame.Launch(Profile.PastTutorial);

@@ -249,7 +249,8 @@ public class LobbyTapTests
 
     /// <summary>
     /// Each row is the buttons a player taps in turn, the last of which closes a page onto the lobby, and where the player then aims
-    /// late: at named buttons of the pages on the way, and with "*" at every control of the page that closes.
+    /// late: at named buttons of the pages on the way, and with "*" at every control of the page that closes. A row may name saved
+    /// values that differ from the player's, as key=value.
     /// </summary>
     [Theory]
     [InlineData("SettingBtn CloseBtn", "*")]
@@ -257,19 +258,21 @@ public class LobbyTapTests
     [InlineData("QuestBtn CloseBtn", "*")]
     [InlineData("MoreBtn SignBtn SignManager/CloseBtn", "*")]
     [InlineData("MoreBtn AlbumBtn panel/CloseBtn", "*")]
-    [InlineData("MoreBtn ActivityBtn FestivaIActivityUI/Panel/CloseBtn", "*", 2)]
+    [InlineData("MoreBtn ActivityBtn FestivaIActivityUI/Panel/CloseBtn", "*", "CurrentMapWinCount=2")]
     [InlineData("ShopBtn ShopReturnBtn", "*")]
     [InlineData("BikeListBtn BikeListUI/Panel/CloseBtn", "*")]
     [InlineData("ExchangeGoldBtn CloseBtn", "*")]
     [InlineData("WelfareBtn CloseBtn", "*")]
     [InlineData("UpgradeVelocityBtn CoinSiteUI/Panel/CloseBtn", "*")]
-    [InlineData("UpgradeSpeedBtn GetNow", "*", 1, 3, 1000)]
-    [InlineData("StartBtn UIGetStaminaPage/CloseBtn StaminaPushUI/CloseBtn", "*", 1, 2, 100, 0)]
-    public void ATapWhereAClosedPageWasStartsNothingForAMoment(string taps, string aims, int wins = 1, int speedLevel = 2, int coins = 100,
-        int stamina = Stamina)
+    [InlineData("UpgradeSpeedBtn GetNow", "*", "CurrentSpeedLevel=3 coins=1000")]
+    [InlineData("StartBtn UIGetStaminaPage/CloseBtn StaminaPushUI/CloseBtn", "*", "CurStaminaAmount=0")]
+    public void ATapWhereAClosedPageWasStartsNothingForAMoment(string taps, string aims, string saved = "")
     {
-        using var game = TestGame.Launch((Player with { Wins = wins, Coins = coins, Stamina = stamina }).With("CurrentSpeedLevel", speedLevel)
-            .With("LastSignTimeTicks", "0"));
+        var player = (Player with { Wins = 1 }).With("CurrentSpeedLevel", 2).With("LastSignTimeTicks", "0");
+        foreach (var pair in saved.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(pair => pair.Split('=')))
+            player = player.With(pair[0], int.Parse(pair[1], System.Globalization.CultureInfo.InvariantCulture));
+        using var game = TestGame.Launch(player);
+        var stamina = StaminaSystem.Instance.CurStaminaAmount;
         var steps = taps.Split(' ');
         var lobby = game.Tappable().ToHashSet();
         List<Vector2> aimedAt = [];
@@ -301,7 +304,7 @@ public class LobbyTapTests
         Assert.True(IsLobbyBare, $"A late tap opened {PointerRouter.HitTest(TestGame.Centre)?.Node.Path}.");
 
         // A moment after the last tap that was lost, the lobby is the player's again.
-        WaitUntil(lastTap + PointerRouter.LateTapSeconds);
+        WaitUntil(lastTap + PointerRouter.NextTapSeconds);
         game.Tap(TestGame.Centre);
         Assert.True(ReachedTheStart(game));
 
@@ -330,7 +333,8 @@ public class LobbyTapTests
         Assert.Equal((stamina, coins), (StaminaSystem.Instance.CurStaminaAmount, GameData.Instance.coins));
         Assert.True(IsLobbyBare);
 
-        game.Wait(1);
+        // The tap was lost, and kept the next one from a payment for a while.
+        game.Wait(PointerRouter.NextTapSeconds);
         Assert.NotNull(PointerRouter.ControlAt(aim));
     }
 
@@ -359,11 +363,13 @@ public class LobbyTapTests
                 Hub.UpdateCoinsUI(200, false);
                 game.WaitUntil(() => !card.Get<UpgradeCard>().ShowsTooDear, 2);
                 return (card.CanvasRect.Centre, 0.1f);
-            default:
+            case "an upgrade is offered for a video":
                 var offered = game.Widget("UpgradeVelocityBtn");
                 Hub.curADType = EnumUpgradeType.velocityChangeLerp;
                 game.WaitUntil(() => offered.Get<UpgradeCard>().ShowsVideo, 2);
                 return (offered.CanvasRect.Centre, 0.1f);
+            default:
+                throw new ArgumentException($"No change is called \"{change}\".", nameof(change));
         }
     }
 

@@ -41,7 +41,7 @@ public class PageCloseTapTests
         var paces = new TheoryData<string, float, float>();
         foreach (var language in new[] { "EN", "KR" })
         {
-            foreach (var (toMore, toAlbum) in new[] { (0.2f, 0.2f), (0.2f, 0.8f), (0.3f, 0.3f), (0.4f, 0.4f), (0.5f, 0.5f), (0.5f, 0.8f),
+            foreach (var (toMore, toAlbum) in new[] { (0.2f, 0.2f), (0.2f, 0.8f), (0.2f, 1), (0.2f, 1.2f), (0.25f, 0.9f), (0.3f, 0.3f), (0.4f, 0.4f), (0.5f, 0.5f), (0.5f, 0.8f),
                 (0.6f, 0.3f), (0.7f, 0.7f), (0.8f, 0.2f), (0.8f, 0.8f), (1, 1), (1.2f, 1.2f) })
             {
                 paces.Add(language, toMore, toAlbum);
@@ -106,6 +106,35 @@ public class PageCloseTapTests
             foreach (var late in new[] { 0.2f, 0.4f, 0.6f, 0.8f }) closings.Add(taps, late);
         }
         return closings;
+    }
+
+    /// <summary>
+    /// A player who closes a page and keeps tapping the open lobby, where the race starts, at a steady pace: the taps that come while
+    /// the page goes, and the one after a tap lost so, start nothing, but the player is not kept from the race for as long as they
+    /// keep tapping. By two seconds after the close, a moment past the last tap that a guard held, the race has started.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.4f)]
+    [InlineData(0.5f)]
+    [InlineData(0.7f)]
+    public void TappingTheStartAgainAndAgainAfterAPageClosesStartsTheRace(float pace)
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stamina = Stamina });
+        game.Tap("QuestBtn");
+        game.Wait(0.5f);
+        game.Tap("QuestUI/CloseBtn");
+        var closed = game.World.RealSeconds - 2f / Time.TicksPerSecond;
+        for (var late = pace; !IsRacing && late < 4; late += pace)
+        {
+            WaitUntil(game, closed + late);
+            game.Tap(TestGame.Centre);
+        }
+        var started = game.World.RealSeconds - closed;
+
+        Assert.True(IsRacing, "The race never started.");
+        Assert.True(started < 2 + pace, $"The race started only {started:0.00} s after the close, tapping every {pace} s.");
+        Assert.Equal(Stamina - 1, StaminaSystem.Instance.CurStaminaAmount);
     }
 
     static void WaitUntil(TestGame game, double seconds) =>

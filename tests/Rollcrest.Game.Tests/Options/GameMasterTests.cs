@@ -84,6 +84,38 @@ public sealed class GameMasterTests
     }
 
     [Fact]
+    public void A_stage_its_wins_and_a_bike_level_show_in_the_lobby_at_once()
+    {
+        using var game = OpenPanel();
+        var data = GameData.Instance;
+        Command(game, "SetLevelBtn", "7");
+        Command(game, "LevelProgressBtn", "2");
+        Command(game, "BikeLevelBtn", "3");
+        game.TapThrough("CloseBtn");
+        game.Wait(1);
+
+        var stage = data.GetStageById(7)!;
+        var pips = UIManager.Instance.LevelPlane["LevleProgress"].Children;
+        Assert.Equal(($"7.{Texts.Get(stage.mapName)}", stage.mapName), (game.TextOf("LevelPlane/LevelName"), LevelManager.instance.levelIndex));
+        Assert.Equal(2, pips.Count(pip => pip.Get<Image>().Colour != Colour.White));
+        var bike = data.GetbikeLevelById(3)!.bikeID;
+        Assert.Equal((bike, data.GetBikeRiderModelById(bike)!.Name + "(Clone)"), (data.CurrentUseBikeId, PlayerAvatar.instance.target.Children[0].Name));
+    }
+
+    [Fact]
+    public void The_panel_opens_while_the_garage_lesson_dims_the_lobby()
+    {
+        using var game = TestGame.Launch(Profile.NewPlayer with { Settings = """{ "gm": true }""" });
+        foreach (var lesson in Tutorial.Lessons.Take(3)) lesson(game);
+        game.WaitUntil(() => game.IsShowing("skinMask"), 10);
+        game.Tap("GMBtn");
+        Command(game, "SetLevelBtn", "2");
+        Assert.Equal(2, GameData.Instance.CurrentStageLevel);
+        game.TapThrough("CloseBtn");
+        Tutorial.Lessons[3](game);
+    }
+
+    [Fact]
     public void On_the_loading_screen_commands_without_a_target_do_nothing()
     {
         using var game = TestGame.Start(Profile.PastTutorial with { Settings = """{ "configTest": true }""" });

@@ -104,7 +104,7 @@ public class TrackTests
         var (pilot, director) = (new Autopilot(game), GameManager.instance);
         while (director.player.Position.Z < LevelManager.totalLength - LevelManager.unitLength)
         {
-            if (!pilot.Ride(0.2f)) director.ForRevive();
+            if (!pilot.TryRide(0.2f)) director.ForRevive();
             var bike = director.player.Position;
             Assert.True(bike.Y > 100 || HasRoadAt(bike.Z) && HasRoadAt(bike.Z + 100), $"The road has a gap near {bike}.");
         }

@@ -93,6 +93,33 @@ public class SettlementTests
     }
 
     /// <summary>
+    /// Coins earned just before the line, a kill's that follow its hint and the flips of a jump that the line cut short, are
+    /// the race's: held at the finish, shown on the row and paid by collecting alike.
+    /// </summary>
+    [Theory]
+    [InlineData("kill")]
+    [InlineData("flips")]
+    public void CoinsEarnedJustBeforeTheLineAreHeldShownAndPaidAlike(string earned)
+    {
+        using var game = TestGame.Launch(Rider);
+        game.StartRace();
+        Hub.coinsAdditions = 57;
+        if (earned == "kill") Hub.PlayerKillOnce();
+        else for (var flip = 0; flip < 3; flip++) Hub.TurnCoinsAddition();
+        game.Wait(0.3f);
+        GameManager.instance.PlayerRank = 3;
+        GameManager.instance.ArrivalsEnd();
+        var held = Data.UnclaimedRaceCoins;
+        game.Wait(6);
+        var row = Hub.ScrollViewContent.Children[2];
+        var shown = int.Parse(row.Get<Label>("CoinsText").Text) + int.Parse(row.Get<Label>("MyInfo/PassRewardText").Text);
+
+        game.Tap("ReturnMainBtn");
+        Assert.True(held > 268, $"{held} coins held, no more than the 57 raw coins before the {earned} bring");
+        Assert.Equal((held, held), (shown, Data.coins));
+    }
+
+    /// <summary>
     /// From the finish line to the lobby, a kill at any moment, and the two launches after it, give the race's pay once and
     /// its win once: a race paid but not counted would be ridden and paid again. The stage's last race is its reward race,
     /// whose win clears the stage.

@@ -29,7 +29,7 @@ public sealed class CameraTests
         var rider = new Autopilot(game);
         while (GameManager.instance.gameState != GameState.end)
         {
-            if (!rider.RideUntil(() => { AssertClear("Riding"); return false; }, 200) && PlayerController.instance.bike_death)
+            if (!rider.TryRideUntil(() => { AssertClear("Riding"); return false; }, 200) && PlayerController.instance.bike_death)
             {
                 game.GoHome(until: "ReviveUI");
                 game.Tap("ReviveUI/ReviveBtn");

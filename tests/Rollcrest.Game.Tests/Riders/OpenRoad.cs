@@ -43,10 +43,11 @@ public abstract class OpenRoad : IDisposable
         return item.Position.Z;
     }
 
+    /// <summary>Rides past the item, or into it when it stops the race: the caller says which it expects.</summary>
     protected void RideOver(RoadItemType type)
     {
         var z = Put(type, ahead: 20);
-        Holder.RideUntil(() => Bike.getPlayerZ() > z + 3, 20);
+        if (!Holder.TryRideUntil(() => Bike.getPlayerZ() > z + 3, 20)) Assert.True(Bike.getPlayerZ() > z - 3, $"The race stopped at {Bike.getPlayerZ()}, short of the {type} at {z}.");
     }
 
     /// <summary>Brings one rival back, at an offset from the player, riding straight on.</summary>

@@ -11,7 +11,7 @@ public sealed class ReviveSpotTests : OpenRoad
         var foot = Bike.getPlayerZ() + 40;
         var ramp = Lay("land_100", rampX, foot);
         var barrier = Lay("land_201", 0, foot - 1);
-        Assert.False(Holder.RideUntil(() => false, 10));
+        Assert.False(Holder.TryRideUntil(() => false, 10));
         Assert.Equal(EnumDeathType.collide, Bike.DeathType);
 
         Game.Tap("ReviveBtn");

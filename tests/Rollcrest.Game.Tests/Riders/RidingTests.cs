@@ -128,6 +128,9 @@ public sealed class RidingTests : OpenRoad
 
         RideOver(RoadItemType.obstacle);
         Assert.True(!Bike.is_onground && Bike.isBurning, "The shield kept the ramp from launching the bike.");
+        // Let go in the air, so that the bike lands rather than spins into the road, and the shield is seen to end by itself.
+        Game.Release();
+        Game.WaitUntil(() => Bike.is_onground, 5);
         Holder.Ride(5);
         Assert.False(Bike.BarrierFx.IsPlaying || Bike.isReviveShield);
     }

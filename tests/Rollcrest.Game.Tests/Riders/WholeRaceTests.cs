@@ -34,7 +34,7 @@ public sealed class WholeRaceTests
             var (rider, director) = (new Autopilot(game), GameManager.instance);
             while (director.gameState != GameState.end)
             {
-                if (!rider.Ride(0.1f) && Bike.bike_death) director.ForRevive();
+                if (!rider.TryRide(0.1f) && Bike.bike_death) director.ForRevive();
                 seen.UnionWith(director.AIList.SelectMany(rival => new object[] { rival.aiState, rival.aiOperation }));
                 Assert.True(Time.Elapsed < 180 && director.CompeRecord.dropDeadTimes < 3, $"Stage {stage}: stuck at {Bike.Node.Position}.");
             }
@@ -59,11 +59,11 @@ public sealed class WholeRaceTests
         Bike.motor_speed = speed;
 
         var rider = new Autopilot(game) { HoldsStraight = true };
-        Assert.True(rider.RideUntil(() => Bike.RainbowMode && Bike.is_onground, 10));
+        rider.RideUntil(() => Bike.RainbowMode && Bike.is_onground, 10);
         Assert.Equal(Bike.RainbowHeight, Bike.Node.Position.Y);
-        Assert.True(rider.RideUntil(() => Bike.RainbowFall, 30));
+        rider.RideUntil(() => Bike.RainbowFall, 30);
         Assert.True(Bike.stunt_rot_acc < 20);
-        Assert.True(rider.RideUntil(() => !Bike.RainbowFall, 10));
+        rider.RideUntil(() => !Bike.RainbowFall, 10);
 
         Assert.True(Bike.FoldedAngle < GameConfig.instance.NormalLandAngle, $"{Bike.FoldedAngle}");
         Assert.True(Bike is { bike_death: false, UndeadClock: > 0 });
@@ -77,7 +77,7 @@ public sealed class WholeRaceTests
         game.Wait(1);
         Assert.True(Time.Scale < 0.01f);
 
-        Assert.True(new Autopilot(game).RideUntil(() => Bike.tut_stage == 4));
+        new Autopilot(game).RideUntil(() => Bike.tut_stage == 4);
         Assert.Equal(DashType.PERFECT_DASH, Bike.dash_type);
         Assert.NotEqual(1, Time.Scale);
 

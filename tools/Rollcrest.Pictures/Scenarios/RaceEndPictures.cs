@@ -51,7 +51,7 @@ sealed class RaceEndPictures : Scenario
             var bike = PlayerController.instance;
             while (GameManager.instance.gameState != GameState.end)
             {
-                if (new Autopilot(game).Ride(0.1f) || !bike.bike_death) continue;
+                if (new Autopilot(game).TryRide(0.1f) || !bike.bike_death) continue;
                 game.GoHome(until: "ReviveUI");
                 game.Tap("ReviveUI/ReviveBtn");
                 game.WatchVideo();
@@ -136,7 +136,7 @@ sealed class RaceEndPictures : Scenario
             var (bike, camera) = (PlayerController.instance, CameraController.instance.Node);
             while (GameManager.instance.gameState != GameState.end)
             {
-                if (new Autopilot(game).Ride(0.1f) || !bike.bike_death) continue;
+                if (new Autopilot(game).TryRide(0.1f) || !bike.bike_death) continue;
                 game.GoHome(until: "ReviveUI");
                 game.Tap("ReviveUI/ReviveBtn");
                 game.WatchVideo();

@@ -133,7 +133,7 @@ sealed class RiderPictures : Scenario
             var foot = Bike.getPlayerZ() + 40;
             Lay("land_100", new(rampX, 0, foot));
             Lay("land_201", new(0, 0, foot - 1));
-            straight.RideUntil(() => false, 10);
+            straight.RideToEnd(10);
             game.GoHome(until: "ReviveUI");
             game.Tap("ReviveUI/ReviveBtn");
             game.WatchVideo();

@@ -32,7 +32,7 @@ sealed class StagePictures : Scenario
         var runUp = LevelManager.instance.jumpRoadList[0].Position.Z;
         foreach (var past in new[] { 80, 135 })
         {
-            while (!pilot.RideUntil(() => Bike.Position.Z >= runUp + past)) GameManager.instance.ForRevive();
+            while (!pilot.TryRideUntil(() => Bike.Position.Z >= runUp + past)) GameManager.instance.ForRevive();
             Shot($"stuck-point-{past}");
         }
     }

@@ -32,7 +32,7 @@ static class CurrencyPages
                 Kit.Title("GoldText", 64, 380).At(60, 0)),
             Kit.Text("Bonus", 28, 320).Saying("coinValue").Aligned(TextAlign.Right).FromTop(575, -120),
             Kit.Text("BonusText", 32, 200).Aligned(TextAlign.Left).Tinted(Palette.Orange).FromTop(575, 156),
-            Kit.Button("ExchangeBtn", "lobby.exchange", Palette.Violet, 360).FromBottom(96).OnClick(box.OnClickExchangeBtn));
+            Kit.Button("ExchangeBtn", "lobby.exchange", Palette.Violet, 360).FromBottom(96).Costly().OnClick(box.OnClickExchangeBtn));
         (box.diamondInput, box.addBtn, box.minusBtn) = (page.Get<TextField>("Give/DiamondInput"), page.Get<Button>("Give/AddBtn"), page.Get<Button>("Give/MinusBtn"));
         (box.goldText, box.goldAdditionText, box.goldIcon) = (page["Get/GoldText"].Label(), page["BonusText"].Label(), page["Get/GoldIcon"]);
         box.diamondInput.Changed.Add(_ => box.OnDiamondAmountChanged());

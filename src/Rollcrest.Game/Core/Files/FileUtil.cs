@@ -9,8 +9,11 @@ public static partial class FileUtil
 
     public static long FileSize(string name) => Utility.GetFileSize(name);
 
-    public static void CopyFile(string srcDir, string dstDir, string name) =>
-        File.Copy(Path.Combine(srcDir, name), Path.Combine(dstDir, name), overwrite: true);
+    public static void CopyFile(string srcDir, string dstDir, string name)
+    {
+        using var source = File.OpenRead(Path.Combine(srcDir, name));
+        OwnFile.WriteAll(Path.Combine(dstDir, name), source.CopyTo);
+    }
 
     /// <summary>Whether the file is gone. A failure is logged.</summary>
     public static bool DeleteFile(string path)
@@ -39,19 +42,17 @@ public static partial class FileUtil
         File.Move(from, to);
     }
 
-    public static void WriteString(string name, string text)
-    {
-        DeleteFile(name);
-        File.WriteAllLines(name, [text]);
-    }
+    public static void WriteString(string name, string text) => WriteBytes(name, Line(text));
 
     public static void WriteBytes(string name, byte[] bytes)
     {
         DeleteFile(name);
-        File.WriteAllBytes(name, bytes);
+        OwnFile.WriteAll(name, bytes);
     }
 
-    public static void WriteLine(string name, string text) => File.AppendAllLines(name, [text]);
+    public static void WriteLine(string name, string text) => OwnFile.Append(name, Line(text));
+
+    static byte[] Line(string text) => System.Text.Encoding.UTF8.GetBytes(text + Environment.NewLine);
 
     public static string ReadString(string name) => File.Exists(name) ? File.ReadAllText(name) : "";
 

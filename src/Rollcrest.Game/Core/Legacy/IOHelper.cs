@@ -20,7 +20,7 @@ public static class IOHelper
 
     public static void CreateDirectory(string folder) => Directory.CreateDirectory(folder);
 
-    public static void CreateFile(string fileName, string content) => File.WriteAllText(fileName, content);
+    public static void CreateFile(string fileName, string content) => OwnFile.WriteAll(fileName, Encoding.UTF8.GetBytes(content));
 
     public static string SerializeObject(object record) => JsonSerializer.Serialize(record, Json);
 

@@ -140,7 +140,12 @@ public sealed partial class GameData
         CurrentUseTurboId = Wearable("turbo", CurrentUseTurboId, TryBeforeTurboSkinId, DefaultTurboId);
         CurrentUseActionId = Wearable("action", CurrentUseActionId, TryBeforeActionSkinId, DefaultActionId);
 
-        // The bike always follows the bike level, whatever was being tried.
+        RideBikeOfLevel();
+    }
+
+    /// <summary>The bike always follows the bike level, whatever was being tried.</summary>
+    public void RideBikeOfLevel()
+    {
         // Bikes owned above a bike level the tables no longer have stay the player's.
         if (CurrentBikeLevel == 1 && heldBikeLevel == 0) HaveSkinList.RemoveAll(id => GetItemById(id)?.itemType == "bike");
         CurrentUseBikeId = GetbikeLevelById(CurrentBikeLevel)!.bikeID;

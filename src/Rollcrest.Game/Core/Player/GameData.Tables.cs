@@ -57,5 +57,6 @@ public sealed partial class GameData
         if (AssetBundleData is not { } bundle) return;
         foreach (var table in Tables) bundle.Replace(table);
         AssetBundleData = null;
+        BundleTrial.TablesTaken();
     }
 }

@@ -4,10 +4,11 @@ namespace Rollcrest.Game;
 
 /// <summary>
 /// Keeps the last good tables, as a phone keeps its last good system through an update. A downloaded bundle is on trial
-/// until a launch with it has shown the lobby and built a race. A launch that ends before the lobby, or while a race is
-/// being built, leaves its mark on disk; the next start then goes back to the tables before the bundle and refuses it,
+/// until a launch with it has shown the lobby and built a race. A launch that ends once the main scene has taken its
+/// tables and before the lobby, or while a race is being built, leaves its mark on disk; the next start then goes back to the tables before the bundle and refuses it,
 /// by its hash, from then on, however often the server sends it again. A player who closes the game in the lobby
-/// without riding has still seen a race built there, so that alone never costs a bundle.
+/// without riding has still seen a race built there, and one who gives up on the loading bar has run nothing of the
+/// bundle yet, so neither alone ever costs a bundle.
 /// </summary>
 public static class BundleTrial
 {
@@ -20,7 +21,7 @@ public static class BundleTrial
     /// <summary>Enough for years of bundles, while a server that sends a new one every launch cannot fill the disk.</summary>
     const int MostRefused = 64;
 
-    /// <summary>Where a launch with the bundle stands: an end in the first two fails it; waiting is between launches, or after a quit in good order.</summary>
+    /// <summary>Where a launch with the bundle stands: an end in the first two fails it; waiting is between launches, until the main scene takes the tables, or after a quit in good order.</summary>
     enum Phase { starting, building, waiting }
 
     static string Folder => Path.GetDirectoryName(LoadingManager.CachePath)!;
@@ -32,7 +33,8 @@ public static class BundleTrial
     /// <summary>The hash of the bundle on trial in this launch, once it has been handed to the main scene.</summary>
     static string? inForce;
     static bool hasBuilt, hasReachedLobby, isWatchingQuit;
-    static DateTimeOffset? buildStarted;
+    /// <summary>When the build under way began, in the time that passes rather than by the wall clock, which may be set.</summary>
+    static long? buildStarted;
 
     /// <summary>At start: a launch before this one that ended on trial, before the lobby or while building, fails its bundle.</summary>
     public static void Settle()
@@ -53,15 +55,26 @@ public static class BundleTrial
         return false;
     }
 
+    /// <summary>The bytes to take from the cache: the good ones in place of a refused bundle that the disk would not let go.</summary>
+    public static byte[]? FromCache(byte[] cached)
+    {
+        var hash = Hash(cached);
+        if (!Read().Refused.ContainsKey(hash)) return cached;
+        EngineLog.Error($"The cached table bundle {Short(hash)} failed on trial before: the tables before it are used.");
+        return ReadBytes(GoodPath);
+    }
+
     /// <summary>A downloaded bundle goes into the cache, and on trial unless it is the good one already.</summary>
     public static void Cache(byte[] bytes)
     {
         var hash = Hash(bytes);
         var state = Read();
         var goodHash = ReadBytes(GoodPath) is { } good ? Hash(good) : null;
-        if (ReadBytes(LoadingManager.CachePath) is { } cached && Hash(cached) is var cachedHash && cachedHash != state.Trial?.Hash)
+        if (ReadBytes(LoadingManager.CachePath) is { } cached && Hash(cached) is var cachedHash && cachedHash != state.Trial?.Hash
+            && !state.Refused.ContainsKey(cachedHash))
         {
-            // A cache that holds no bundle on trial holds a good one, perhaps kept by a build from before the trial.
+            // A cache that holds no bundle on trial, nor one refused that the disk would not let go, holds a good one,
+            // perhaps kept by a build from before the trial.
             if (cachedHash != goodHash) Write(GoodPath, cached);
             goodHash = cachedHash;
         }
@@ -73,16 +86,20 @@ public static class BundleTrial
         EngineLog.Info($"The table bundle {Short(hash)} is on trial.");
     }
 
-    /// <summary>The tables of these bytes are handed to the main scene; on trial, the launch is watched from now.</summary>
+    /// <summary>The tables of these bytes are handed to the main scene; on trial, the launch is watched once it takes them.</summary>
     public static void HandOver(byte[] bytes)
     {
         var hash = Hash(bytes);
-        var state = Read();
-        inForce = state.Trial?.Hash == hash ? hash : null;
+        inForce = Read().Trial?.Hash == hash ? hash : null;
         if (inForce is null) return;
-        Mark(state, Phase.starting);
         if (!isWatchingQuit) World.Current.Ending.Add(Closed);
         isWatchingQuit = true;
+    }
+
+    /// <summary>The main scene puts the tables handed over in force: from here on they run.</summary>
+    public static void TablesTaken()
+    {
+        if (inForce is not null) Mark(Read(), Phase.starting);
     }
 
     /// <summary>A launch that quits in good order was not stuck, wherever it was: it proves nothing and fails nothing.</summary>
@@ -94,7 +111,7 @@ public static class BundleTrial
     public static void BuildStarting()
     {
         if (inForce is null) return;
-        buildStarted = Clock.UtcNow;
+        buildStarted = Clock.Timestamp;
         Mark(Read(), Phase.building);
     }
 
@@ -102,7 +119,7 @@ public static class BundleTrial
     public static void CheckBuildTime()
     {
         if (inForce is null || buildStarted is not { } started) return;
-        if ((Clock.UtcNow - started).TotalSeconds > MostBuildSeconds) throw new BuildStuck();
+        if (Clock.Since(started).TotalSeconds > MostBuildSeconds) throw new BuildStuck();
     }
 
     public static void Built()
@@ -125,14 +142,24 @@ public static class BundleTrial
 
     public static bool IsWatching => inForce is not null && buildStarted is not null;
 
-    /// <summary>A build on trial ran past its bound or threw: the bundle fails now, and the game starts again on the tables before it.</summary>
+    /// <summary>
+    /// A build on trial ran past its bound or threw: the bundle fails now, and the game starts again on the tables before
+    /// it. A start again on a folder that would not keep the refusal would find the bundle on trial as before, and be
+    /// stuck as before, again and again: the game then only stops.
+    /// </summary>
     public static void Fail(string reason)
     {
         buildStarted = null;
         if (inForce is not { } hash) return;
         inForce = null;
         Refuse(Read(), hash, reason);
-        App.Restart();
+        if (Read().Refused.ContainsKey(hash))
+        {
+            App.Restart();
+            return;
+        }
+        EngineLog.Error($"The refusal of the table bundle {Short(hash)} cannot be kept, as the data folder takes no writes: the game stops.");
+        App.Quit();
     }
 
     static void Prove()

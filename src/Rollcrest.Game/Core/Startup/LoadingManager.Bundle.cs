@@ -75,7 +75,10 @@ public sealed partial class LoadingManager
         if (File.Exists(CachePath))
         {
             EngineLog.Info("加载本地缓存");
-            if (GetStreamBytes(CachePath) is { } bytes && TableBundle.Open(bytes) is { } bundle) HandOver(bundle, bytes);
+            if (GetStreamBytes(CachePath) is { } cached && BundleTrial.FromCache(cached) is { } bytes && TableBundle.Open(bytes) is { } bundle)
+            {
+                HandOver(bundle, bytes);
+            }
         }
         Run(LoadScene());
     }

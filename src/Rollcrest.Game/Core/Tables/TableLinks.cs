@@ -75,9 +75,13 @@ static class TableLinks
             ? kind == "bike" ? $"{where} {id} is a bike, which only a bike level gives" : null
             : $"{where} {id} is no item of table item";
 
+        // The value and each test group's column, which is the value in force for the group's players.
         var basics = Rows<basics, BasicsEntity>(tables);
         var trials = basics.Where(row => row.key is "新手教程试用皮肤ID" or "第一关试用皮肤ID" or "discount_Id1" or "discount_Id2")
-            .Select(row => Prize($"table basics, row {basics.IndexOf(row) + 1}: value of {TableRules.Quoted(row.key)}", (int)row.value));
+            .SelectMany(row => typeof(BasicsEntity).GetFields()
+                .Select(field => (field.Name, Cell: field.GetValue(row) as float?))
+                .Where(cell => cell.Cell is not null)
+                .Select(cell => Prize($"table basics, row {basics.IndexOf(row) + 1}: {cell.Name} of {TableRules.Quoted(row.key)}", (int)cell.Cell!.Value)));
         return trials
             .Concat(Each(Rows<SignData, SignDataEntity>(tables), "SignData", (row, where) => row.isItem ? Prize(where + "itemID", row.itemID) : null))
             .Concat(Each(Rows<QuestRewardBox, QuestRewardBoxEntity>(tables), "QuestRewardBox",

@@ -18,6 +18,8 @@ public partial class GameManager
         EnableMagnet(false);
         gameState = GameState.end;
         Player.setArrivalsEnd();
+        // The bike comes down unjudged, and the flips of a jump that the line cut short land with it.
+        Ui.TouchdownHandle();
         SetAllAIState(AIState.complete);
         SetAIRandomKillNumber();
         if (IsGuideRace) FinishGuideRace();

@@ -36,8 +36,8 @@ public sealed partial class GMUI : Component
         "AddStamina" => n => Live(StaminaSystem.Instance)?.AddStamina(n),
         "SetLevelBtn" => n => SetChecked(data => data.GetStageById(n) is not null, data => SetStage(data, n)),
         "LevelProgressBtn" => n => SetChecked(
-            data => n >= 0 && n < data.GetStageById(data.CurrentStageLevel)?.mapWinCount, data => data.CurrentMapWinCount = n),
-        "BikeLevelBtn" => n => SetChecked(data => data.GetbikeLevelById(n) is not null, data => data.CurrentBikeLevel = n),
+            data => n >= 0 && n < data.GetStageById(data.CurrentStageLevel)?.mapWinCount, data => SetWins(data, n)),
+        "BikeLevelBtn" => n => SetChecked(data => data.GetbikeLevelById(n) is not null, data => SetBikeLevel(data, n)),
         "KeysBtn" => SetKeys,
         "CompleteQuest" => CompleteQuest,
         "TouchSpeedBtn" => n => Live(GameConfig.instance)?.TouchBikeSpeed = n,
@@ -56,8 +56,26 @@ public sealed partial class GMUI : Component
         else Hint = "配置表中没有:" + Typed;
     }
 
-    static void SetStage(GameData data, int stage) =>
+    // The lobby shows each of these at once, as the next launch would.
+    static void SetStage(GameData data, int stage)
+    {
         (data.CurrentStageLevel, data.CurrentMapWinCount) = (stage, Math.Min(data.CurrentMapWinCount, data.GetStageById(stage)!.mapWinCount - 1));
+        Hub?.ShowProgress();
+    }
+
+    static void SetWins(GameData data, int wins)
+    {
+        data.CurrentMapWinCount = wins;
+        Hub?.ShowProgress();
+    }
+
+    static void SetBikeLevel(GameData data, int level)
+    {
+        data.CurrentBikeLevel = level;
+        data.RideBikeOfLevel();
+        PlayerAvatar.Refresh();
+        Hub?.ShowProgress();
+    }
 
     static void AddCoins(Node button, int amount)
     {

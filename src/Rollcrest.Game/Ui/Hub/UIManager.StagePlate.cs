@@ -5,6 +5,21 @@ public partial class UIManager
     const int maxWinCount = 5;
     static readonly Colour BonusOutline = Colour.Bytes(255, 120, 0), WonPip = Colour.Bytes(255, 211, 59);
 
+    /// <summary>
+    /// Shows a stage, a win or a bike level set from outside a race as a relaunch would: the plate, the cards, and in the
+    /// open lobby the next track with its sky. Under a race, or on the way back from one, the next track is built anyway.
+    /// </summary>
+    public void ShowProgress()
+    {
+        if (Director.IsMainPageOpened && !IsReturning && Director.gameState != GameState.playing)
+        {
+            LevelManager.instance.ResetLevel();
+            LevelManager.instance.Init(false);
+        }
+        Run(SetLevelPlane(LevelPlane));
+        RefreshUpgradeBtnState();
+    }
+
     /// <summary>Fills a stage plate, one win pip a frame.</summary>
     public Routine SetLevelPlane(Node plate)
     {

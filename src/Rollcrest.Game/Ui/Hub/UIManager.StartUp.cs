@@ -23,7 +23,7 @@ public partial class UIManager
         Every(0, 1, RefreshWelfareEntrance);
         PlayerController.instance.toggleAudio();
         MainSpeaker?.Enabled = Data.MusicSwitch == 1;
-        MainUI["Panel/Bottom/GMBtn"].Active = Data.IsOpenGM;
+        MainUI["Panel/Bottom/GMBtn"].Active = MainUI["skinMask/Bottom/GMBtn"].Active = Data.IsOpenGM;
         ApplySafeArea();
         AnimateMainUI();
         OpenSuitActivityEntrance();
@@ -80,7 +80,7 @@ public partial class UIManager
 
         Node[] lowered =
         [
-            MainUI["Panel"], MainUI["skinMask/Bottom/ShopBtn"], CoinsUI, DiamondUI, StaminaUI, DoubleCoinUI,
+            MainUI["Panel"], MainUI["skinMask/Bottom/ShopBtn"], MainUI["skinMask/Bottom/GMBtn"], CoinsUI, DiamondUI, StaminaUI, DoubleCoinUI,
             GameUI["Kills"], GameUI["GameLeveProgress"], GameUI["RankingText"], GameUI["GameCoinsUI"],
             ReviveUI["LevelPlane"], ResultUI,
         ];

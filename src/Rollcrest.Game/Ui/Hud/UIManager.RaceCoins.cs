@@ -54,6 +54,11 @@ public partial class UIManager
     public void GetCoinUI(int num, bool isKill, int turns)
     {
         coinsAdditions += num;
+        FlyCoins(num, isKill);
+    }
+
+    void FlyCoins(int num, bool isKill)
+    {
         var label = GetCoinUIPrefab.Spawn(Node);
         label.Label().Text = "+" + WithBonusText(num);
         CollectCoinUI(label, isKill);
@@ -75,15 +80,18 @@ public partial class UIManager
         KillsText.Text = $"x{++killCount}";
         if (!Data.isShowKillUI) return;
         var coins = (int)Basic("击杀金币");
-        Run(PayForKill(coins));
+        // Counted at once, so that a kill just before the line is in what the finish holds and the result row shows; only
+        // its label waits for the kill hint.
+        coinsAdditions += coins;
+        Run(FlyKillCoins(coins));
         GameManager.instance.CompeRecord.KillGold += coins;
         KillHintPf.Spawn(GameUI).Get<KillHint>().UpdateKillText(killCount, WithBonus(coins));
     }
 
-    Routine PayForKill(int coins)
+    Routine FlyKillCoins(int coins)
     {
         yield return Wait.Seconds(0.75f);
-        GetCoinUI(coins, isKill: true, 0);
+        if (GameUI.Active) FlyCoins(coins, isKill: true);
     }
 
     void CollectCoinUI(Node label, bool isKill)
