@@ -22,6 +22,12 @@ static class RaceFigures
     static bool IsCovered => Hub.IsReturning && Hub.overMask.ActiveInScene && Hub.overMask.Get<Image>().Alpha >= 1;
     static bool Racing => Director.gameState == GameState.playing;
 
+    const string Decline = "NOTHANKSBtn";
+
+    static bool IsBackInLobby => Director.IsMainPageOpened && !Hub.IsReturning;
+
+    static string ShowingPages => string.Join(", ", Hub.Node.Children.Where(page => page.Active).Select(page => page.Name));
+
     public static void Print(Bench bench, int mostFrames)
     {
         var (game, pilot) = (bench.Game, new Autopilot(bench.Game));
@@ -45,7 +51,7 @@ static class RaceFigures
             doing = what;
             for (var frame = 0; !done(); frame++)
             {
-                if (frame > MostSecondsAnywhere * Time.TicksPerSecond) throw new TimeoutException($"Still {what} after {MostSecondsAnywhere} s.");
+                if (frame > MostSecondsAnywhere * Time.TicksPerSecond) throw new TimeoutException($"Still {what} after {MostSecondsAnywhere} s, with {ShowingPages} showing.");
                 Frame();
             }
         }
@@ -94,7 +100,12 @@ static class RaceFigures
         {
             FramesUntil("at the finish", () => Hub.ResultUI.ActiveInScene);
             TapOn("Claim on the result page", "ReturnMainBtn");
-            FramesUntil("on the way back to the lobby", () => Director.IsMainPageOpened && !Hub.IsReturning);
+            // An offer that comes up on the way, such as a trial after a few races, is turned down as a player would.
+            while (!IsBackInLobby)
+            {
+                FramesUntil("on the way back to the lobby", () => IsBackInLobby || game.CanTap(Decline));
+                if (!IsBackInLobby) TapOn("No thanks on an offer", Decline);
+            }
         }
 
         Report.Line($"Race on stage {GameData.Instance.CurrentStageLevel}", $"{count} frames, up to {meshes} meshes and {triangles} triangles");

@@ -33,13 +33,16 @@ static class SpriteSources
     {
         if (sprite.PngBytes is { } png) return new(null, SKImage.FromEncodedData(png));
         if (sprite.Svg is null) return new(null, null);
-        var svg = new SKSvg();
-        return svg.FromSvg(sprite.Svg) is null ? new(null, null) : new(svg, null);
+        using var svg = new SKSvg();
+        if (svg.FromSvg(sprite.Svg) is not { } read) return new(null, null);
+
+        // The parsed document and its tree of drawables are many times the size of the recorded drawing, and painting at a new
+        // size needs only the drawing: a picture of its own outlives them.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        return new(recorder.EndRecording(), null);
     }
 
-    /// <param name="Vector">Holds its picture for as long as the sprite lives.</param>
-    public sealed record Source(SKSvg? Vector, SKImage? Image)
-    {
-        public SKPicture? Picture => Vector?.Picture;
-    }
+    /// <param name="Picture">Kept for as long as the sprite lives.</param>
+    public sealed record Source(SKPicture? Picture, SKImage? Image);
 }

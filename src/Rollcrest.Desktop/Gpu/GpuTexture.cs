@@ -16,9 +16,14 @@ sealed unsafe class GpuTexture : IDisposable
         // A chain of halvings adds a third to the full picture.
         bytes = (long)width * height * 4 * (mipmapped ? 4 : 3) / 3;
         Held += bytes;
-        fixed (byte* chain = mipmapped ? MipChain.Of((byte*)pixels, width, height, levels) : null)
+        if (mipmapped)
         {
-            Id = Rlgl.LoadTexture(mipmapped ? chain : (void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+            using var chain = MipChain.Of((byte*)pixels, width, height, levels);
+            Id = Rlgl.LoadTexture(chain.Pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
+        }
+        else
+        {
+            Id = Rlgl.LoadTexture((void*)pixels, width, height, PixelFormat.UncompressedR8G8B8A8, levels);
         }
         Bind();
         Gl.TexParameter(Gl.Texture2D, Gl.MinFilter, mipmapped ? Gl.Mipmapped : Gl.Linear);
