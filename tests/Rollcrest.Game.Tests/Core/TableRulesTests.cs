@@ -24,6 +24,7 @@ public sealed class TableRulesTests
         { "LevelUp", "\n2,150,", "\n3,150,", "table LevelUp, row 2: level 3 should be 2" },
         { "bikeLevel", "\n1,3,1,100,", "\n1,4,1,100,", "table LevelUp has 40 levels, but the clickCount of table bikeLevel adds up to 41 speed levels" },
         // References.
+        { "stage", "\n7,Desert,", "\n7,desert,", "table stage, row 7: mapName \"desert\" is no map the game has; \"Desert\" is" },
         { "bikeLevel", "\n4,5,4,106,", "\n4,5,4242,106,", "table bikeLevel, row 4: bikeID 4242 is no bike of table item" },
         { "bikeLevel", "\n4,5,4,106,", "\n4,5,11,106,", "table bikeLevel, row 4: bikeID 11 is no bike of table item" },
         { "stage", "1080,15001,150,0", "1080,15009,150,0", "table stage, row 1: mapRewardID 15009 is no fragment of table map" },
