@@ -135,6 +135,60 @@ public class ClockTests
         static void TakeDailyGift() => Prefs.SetText("VIPWelfareTodayFlag", Clock.UtcNow.UtcDateTime.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>A wait the player sees: what starts it, the seconds it still holds, its period, and whether it pays when it ends.</summary>
+    static (string Timer, Action Take, Func<double> Left, double Period, bool Pays)[] Waits() =>
+    [
+        ("limited gift", Data.setBeforeLimitRewardTime,
+            () => LimitGiftInterval - (Clock.Now.Ticks - long.Parse(Data.beforeLimitRewardTime)) / (double)TimeSpan.TicksPerSecond, LimitGiftInterval, true),
+        ("upgrade video", () => Prefs.SetInt("LastUpgradeByADTime", Data.LastUpgradeByADTime = (int)Utility.GetNowTime()),
+            () => Config.AdUpgradeCD - (Utility.GetNowTime() - Data.LastUpgradeByADTime), Config.AdUpgradeCD, true),
+        ("skin discount", () => Prefs.SetInt("DiscountActivityEDate", Data.DiscountActivityEDate = (int)Utility.GetNowTime() + Config.discount_E_Date * 3600),
+            () => Data.DiscountActivityEDate - Utility.GetNowTime(), Config.discount_E_Date * 3600, false),
+        ("suit offer", () => Prefs.SetInt("SuiActivityEDate", Data.SuiActivityEDate = (int)Utility.GetNowTime() + Config.SuiActivity_E_Date * 60),
+            () => Data.SuiActivityEDate - Utility.GetNowTime(), Config.SuiActivity_E_Date * 60, false),
+    ];
+
+    static int LimitGiftInterval => Data.isLowerPlayer == 1 ? Config.LowValueLimitRewardInterval : Config.HighValueLimitRewardInterval;
+
+    [Fact]
+    public void Timers_taken_ahead_of_a_clock_put_back_while_the_game_runs_hold_their_period_at_most_and_pay_once()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial.With("IsNewQuestGuide", "False"));
+        var today = game.Clock.Now;
+        var ahead = today.AddDays(10);
+        game.Relaunch(ahead - today);
+        foreach (var wait in Waits()) wait.Take();
+        Prefs.SetInt("TodayIsGetGift", Data.TodayIsGetGift = 1);
+
+        game.Clock.Now = today;
+        game.Wait(1);
+        Assert.All(Waits(), wait => Assert.InRange(wait.Left(), 0, wait.Period));
+
+        // The next game day the daily counters start again, and where the clock had been, that day's were taken already.
+        game.Clock.Now = today.Date.AddDays(1).AddHours(13);
+        game.Wait(1);
+        game.Relaunch();
+        Assert.Equal(0, Data.TodayIsGetGift);
+        Prefs.SetInt("TodayIsGetGift", Data.TodayIsGetGift = 1);
+
+        game.Clock.Now = ahead.AddMinutes(1);
+        game.Wait(1);
+        Assert.All(Waits(), wait => Assert.InRange(wait.Left(), wait.Pays ? 1 : double.MinValue, wait.Period));
+        game.Relaunch();
+        Assert.Equal(1, Data.TodayIsGetGift);
+        Assert.All(Waits(), wait => Assert.InRange(wait.Left(), wait.Pays ? 1 : double.MinValue, wait.Period));
+
+        // An hour back and forward again, within the same game day.
+        foreach (var wait in Waits()) wait.Take();
+        var taken = game.Clock.Now;
+        game.Clock.Now = taken.AddHours(-1);
+        game.Wait(1);
+        Assert.All(Waits(), wait => Assert.InRange(wait.Left(), 0, wait.Period));
+        game.Clock.Now = taken.AddMinutes(1);
+        game.Wait(1);
+        Assert.All(Waits(), wait => Assert.InRange(wait.Left(), wait.Pays ? 1 : double.MinValue, wait.Period));
+    }
+
     /// <summary>What the daily rewards and refills have given.</summary>
     static (int Signed, int Gift, int Exchanges, string Quests, int Stamina) Paid() => (Data.CurrentSignedDays, Data.TodayIsGetGift,
         Stamina.CurDayStaminaExchangeTimes, string.Join(",", Quests.QuestList.Select(quest => $"{quest.ID}:{quest.CurCompeletAmount}")), Stamina.CurStaminaAmount);

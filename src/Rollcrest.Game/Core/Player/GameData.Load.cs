@@ -3,7 +3,9 @@ namespace Rollcrest.Game;
 public sealed partial class GameData
 {
     /// <summary>Today's date as the daily offers stamp it, after their own prefix.</summary>
-    public static string DayStamp(string prefix) => prefix + Clock.Now.Date.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string DayStamp(string prefix) => DayStamp(prefix, Clock.Now);
+
+    static string DayStamp(string prefix, DateTime day) => prefix + day.Date.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void InitPlayerData()
     {
@@ -65,15 +67,21 @@ public sealed partial class GameData
     }
 
     /// <summary>
-    /// The moments of the sign-in and the daily gift brought to a clock that has moved while the game runs, as the load
-    /// brings those of the save: one taken ahead of a clock put back holds up the next no longer than a day, and counts
-    /// again once the clock is there.
+    /// The moments behind the player's timers brought to a clock that has moved while the game runs, as the load brings
+    /// those of the save: one taken ahead of a clock put back holds up the next no longer than its own period, and
+    /// counts again once the clock is there.
     /// </summary>
-    public void FitDailyMomentsToClock()
+    public void FitMomentsToClock()
     {
+        LastDailyRefreshTime = new(SavedClock.LastTime(nameof(LastDailyRefreshTime), LastDailyRefreshTime.Ticks));
         LastSignTimeTicks = Fitted(nameof(LastSignTimeTicks), LastSignTimeTicks);
         LastSignPopTimeTicks = Fitted(nameof(LastSignPopTimeTicks), LastSignPopTimeTicks);
         VIPWelfareTodayFlag = VIPWelfareUI.FitStamp();
+        if (long.TryParse(beforeLimitRewardTime, out var gift) && Fitted(nameof(beforeLimitRewardTime), gift) is var fitted && fitted != gift)
+            Prefs.SetText(nameof(beforeLimitRewardTime), beforeLimitRewardTime = fitted.ToText());
+        LastUpgradeByADTime = FitSeconds(nameof(LastUpgradeByADTime), SavedClock.LastUnixTime(nameof(LastUpgradeByADTime), LastUpgradeByADTime));
+        FitOfferEnds();
+        FitDayStamp();
 
         static long Fitted(string key, long ticks) => ticks == 0 ? 0 : SavedClock.LastTime(key, ticks);
     }
@@ -176,20 +184,22 @@ public sealed partial class GameData
         return standard;
     }
 
+    /// <summary>The day of the last reset of the daily counters: a day the clock has been at, and has been put back from, is today.</summary>
+    void FitDayStamp()
+    {
+        if (!TodayFlag.StartsWith(nameof(TodayFlag), StringComparison.Ordinal)
+            || !DateTime.TryParse(TodayFlag.AsSpan(nameof(TodayFlag).Length), System.Globalization.CultureInfo.InvariantCulture, out var day))
+            return;
+        var fitted = new DateTime(SavedClock.LastTime(nameof(TodayFlag), day.Ticks)).Date;
+        if (fitted != day) Prefs.SetText(nameof(TodayFlag), TodayFlag = DayStamp(nameof(TodayFlag), fitted));
+    }
+
     void ResetDailyCounters()
     {
+        // A day the clock has already been at is not a new one once the clock is back there: its counters hold.
+        FitDayStamp();
         var today = DayStamp(nameof(TodayFlag));
-        if (TodayFlag == today) return;
-        // A day the clock has already been at, and has been put back from, is not a new one: its counters hold.
-        var day = DateTime.MinValue;
-        var stamped = TodayFlag.StartsWith(nameof(TodayFlag), StringComparison.Ordinal)
-            && DateTime.TryParse(TodayFlag.AsSpan(nameof(TodayFlag).Length), System.Globalization.CultureInfo.InvariantCulture, out day);
-        if (stamped && new DateTime(SavedClock.LastTime(nameof(TodayFlag), day.Ticks)).Date >= Clock.Now.Date)
-        {
-            Prefs.SetText(nameof(TodayFlag), TodayFlag = today);
-            return;
-        }
-        if (Clock.Now.Hour < RefreshSystem.DayStartHour) return;
+        if (TodayFlag == today || Clock.Now.Hour < RefreshSystem.DayStartHour) return;
         Prefs.SetText(nameof(TodayFlag), TodayFlag = today);
         Prefs.SetInt(nameof(TodayIsGetGift), TodayIsGetGift = 0);
         Prefs.SetInt(nameof(FAAutoShow), FAAutoShow = 1);

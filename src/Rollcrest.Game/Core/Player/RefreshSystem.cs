@@ -10,6 +10,9 @@ public sealed class RefreshSystem : Component
     public DateTime LastRefreshTime, NextRefreshTime;
     DateTime? userActiveDue;
 
+    /// <summary>When the moments behind the timers were last brought to the clock.</summary>
+    DateTime fittedAt;
+
     protected override void OnCreate()
     {
         Instance = this;
@@ -26,6 +29,8 @@ public sealed class RefreshSystem : Component
     {
         var now = Clock.Now;
         if (now >= NextRefreshTime || now < LastRefreshTime) CheckDailyRefresh();
+        // The offers and cooldowns run for minutes: a clock put back, or forward, within the day moves them as well.
+        else if (now < fittedAt || now >= fittedAt.AddSeconds(1)) FitMomentsToClock();
         if (now >= userActiveDue) UserActiveRefresh();
     }
 
@@ -40,12 +45,16 @@ public sealed class RefreshSystem : Component
         UpdateRefreshTime();
         // A day that a clock put back has left ahead is today's, and once the clock is there again it is no new day: the
         // day after it is the next new one, whether the clock moved while the game ran or while it was closed.
-        var data = GameData.Instance;
-        data.LastDailyRefreshTime = new(SavedClock.LastTime(nameof(GameData.LastDailyRefreshTime), data.LastDailyRefreshTime.Ticks));
-        data.FitDailyMomentsToClock();
+        FitMomentsToClock();
         if (!IsNewDay()) return;
         GameData.Instance.LastDailyRefreshTime = Clock.Now;
         EventManager.Instance.DailyRefresh.Raise();
+    }
+
+    void FitMomentsToClock()
+    {
+        fittedAt = Clock.Now;
+        GameData.Instance.FitMomentsToClock();
     }
 
     public void UpdateRefreshTime()
