@@ -27,8 +27,9 @@ public static partial class AddressMask
     [GeneratedRegex(@"([A-Za-z][A-Za-z0-9+.\-]*%3A(?:%2F)+|%2F%2F)(?:(?!%2F)[^/])*%40", RegexOptions.IgnoreCase)]
     private static partial Regex Escaped();
 
-    // A query runs from its "?" to the first blank or "#"; the names of its values stay, which say what was asked.
-    [GeneratedRegex(@"\?[^\s#]+")]
+    // A query runs from its "?" to the first blank, "#" or quote, so that an address inside a JSON text or a quoted
+    // message leaves the rest of the line readable; the names of its values stay, which say what was asked.
+    [GeneratedRegex(@"\?[^\s#""'<>]+")]
     private static partial Regex Query();
 
     [GeneratedRegex(@"((?:^\?|&)[^=&]*=)[^&]*")]

@@ -11,6 +11,7 @@ public sealed class LogBookTests
     [InlineData("http://u:pa ss@host/x http://u:p\t#\\s@h", "http://***@host/x http://***@h")]
     [InlineData("//u:p@host/x, http:/u:p@host, http:\\/\\/u:p\\\\s@host", "//***@host/x, http:/***@host, http:\\/\\/***@host")]
     [InlineData("GET http://host/get?platform=android&key=K3y#top failed? yes", "GET http://host/get?platform=***&key=***#top failed? yes")]
+    [InlineData("{\"url\":\"http://h/p?a=1&key=K\",\"next\":\"z\"} 'http://h?k=v' done", "{\"url\":\"http://h/p?a=***&key=***\",\"next\":\"z\"} 'http://h?k=***' done")]
     [InlineData("=====ok\n[Error] forged\r\n", @"=====ok\n[Error] forged\r\n")]
     [InlineData("bell\a tab\t next\u2028line \u202Egnp.exe", @"bell\u0007 tab\t next\u2028line \u202Egnp.exe")]
     [InlineData("当前语言：zh-CN", "当前语言：zh-CN")]

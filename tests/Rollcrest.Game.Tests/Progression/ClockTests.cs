@@ -87,6 +87,54 @@ public class ClockTests
         Assert.InRange(Stamina.CurStaminaAmount, 3, 3 + 40 * 60 / Config.StaminaRecoverInterval);
     }
 
+    [Fact]
+    public void A_clock_that_goes_forward_back_and_forward_again_while_the_game_runs_pays_nothing_twice()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial.With("IsNewQuestGuide", "False"));
+        var newDays = 0;
+        EventManager.Instance.DailyRefresh.Add(() => newDays++);
+        var (today, tomorrow) = (game.Clock.Now, game.Clock.Now.Date.AddHours(37));
+        game.Clock.Now = tomorrow;
+        game.Wait(1);
+        Stamina.MinusStamina(Stamina.CurStaminaAmount - 3);
+
+        game.Clock.Now = today;
+        game.Wait(1);
+        game.Clock.Now = tomorrow.AddSeconds(2.5 * Config.StaminaRecoverInterval);
+        game.Wait(1);
+
+        // The refill from the spending on, and the new day once.
+        Assert.Equal(1, newDays);
+        Assert.Equal(3 + 2, Stamina.CurStaminaAmount);
+    }
+
+    [Fact]
+    public void A_sign_in_and_a_gift_taken_ahead_of_a_clock_put_back_while_the_game_runs_hold_up_the_next_a_day_at_most()
+    {
+        using var game = TestGame.Launch((Profile.PastTutorial with { Diamonds = 100 }).With("IsNewQuestGuide", "False"));
+        var today = game.Clock.Now;
+        game.Clock.Now = today.AddDays(10);
+        game.Wait(1);
+        Sign(game);
+        TakeDailyGift();
+
+        game.Clock.Now = today;
+        game.Wait(1);
+        Assert.False(Hub.IsCanSign() || VIPWelfareUI.IsDue);
+        game.Clock.Now = today.Date.AddDays(1).AddHours(13);
+        game.Wait(1);
+        Assert.True(Hub.IsCanSign() && VIPWelfareUI.IsDue);
+        Sign(game);
+        TakeDailyGift();
+
+        // Where the clock had been, that day's were taken already.
+        game.Clock.Now = today.AddDays(10).AddMinutes(1);
+        game.Wait(1);
+        Assert.False(Hub.IsCanSign() || VIPWelfareUI.IsDue);
+
+        static void TakeDailyGift() => Prefs.SetText("VIPWelfareTodayFlag", Clock.UtcNow.UtcDateTime.ToString(CultureInfo.InvariantCulture));
+    }
+
     /// <summary>What the daily rewards and refills have given.</summary>
     static (int Signed, int Gift, int Exchanges, string Quests, int Stamina) Paid() => (Data.CurrentSignedDays, Data.TodayIsGetGift,
         Stamina.CurDayStaminaExchangeTimes, string.Join(",", Quests.QuestList.Select(quest => $"{quest.ID}:{quest.CurCompeletAmount}")), Stamina.CurStaminaAmount);

@@ -168,6 +168,8 @@ public class SettlementTests
             Hub.coinsAdditions = 26;
             GameManager.instance.ArrivalsEnd();
             game.Wait(1);
+            // The end panel shows what this ride pays.
+            Assert.Equal(ride == 0 ? "26" : "0", GameManager.instance.TutEnd.Get<Label>("Middle/coin").Text);
             game.Relaunch();
             Assert.Equal((26, 1), (Data.coins, Data.isNoviceGuide));
         }

@@ -64,6 +64,20 @@ public sealed partial class GameData
         LastUpgradeByADTime = FitSeconds(nameof(LastUpgradeByADTime), SavedClock.LastUnixTime(nameof(LastUpgradeByADTime), LastUpgradeByADTime));
     }
 
+    /// <summary>
+    /// The moments of the sign-in and the daily gift brought to a clock that has moved while the game runs, as the load
+    /// brings those of the save: one taken ahead of a clock put back holds up the next no longer than a day, and counts
+    /// again once the clock is there.
+    /// </summary>
+    public void FitDailyMomentsToClock()
+    {
+        LastSignTimeTicks = Fitted(nameof(LastSignTimeTicks), LastSignTimeTicks);
+        LastSignPopTimeTicks = Fitted(nameof(LastSignPopTimeTicks), LastSignPopTimeTicks);
+        VIPWelfareTodayFlag = VIPWelfareUI.FitStamp();
+
+        static long Fitted(string key, long ticks) => ticks == 0 ? 0 : SavedClock.LastTime(key, ticks);
+    }
+
     /// <summary>The tunables that give the offers their periods come after the load.</summary>
     void FitOfferEnds()
     {

@@ -38,9 +38,11 @@ public sealed class RefreshSystem : Component
     public void CheckDailyRefresh()
     {
         UpdateRefreshTime();
-        // A day that a clock put back has left ahead is today's: the day after it is the next new one.
+        // A day that a clock put back has left ahead is today's, and once the clock is there again it is no new day: the
+        // day after it is the next new one, whether the clock moved while the game ran or while it was closed.
         var data = GameData.Instance;
-        if (data.LastDailyRefreshTime > Clock.Now) data.LastDailyRefreshTime = Clock.Now;
+        data.LastDailyRefreshTime = new(SavedClock.LastTime(nameof(GameData.LastDailyRefreshTime), data.LastDailyRefreshTime.Ticks));
+        data.FitDailyMomentsToClock();
         if (!IsNewDay()) return;
         GameData.Instance.LastDailyRefreshTime = Clock.Now;
         EventManager.Instance.DailyRefresh.Raise();

@@ -33,7 +33,7 @@ public sealed class StaminaSystem : Component
     protected override void OnFrame()
     {
         // A clock put back while the game runs restarts the point under way, rather than stretch it past its interval.
-        if (LastStaminaRefreshTime > Clock.Now) LastStaminaRefreshTime = Clock.Now;
+        if (LastStaminaRefreshTime > Clock.Now) FitToClock();
         KeepRecoveringBelowCap();
         if (InRecover && GetRecoverNeedTimeSeconds() <= 0) CheckRecoverAmount();
     }
@@ -82,6 +82,7 @@ public sealed class StaminaSystem : Component
     // Nothing is saved here: the saved amount and moment give the same result at the next launch.
     void CheckRecoverAmount()
     {
+        FitToClock();
         if (!InRecover || IsFull) return;
         var interval = Math.Max(1, Config.StaminaRecoverInterval);
         var points = (int)Math.Clamp(SecondsRecovering / interval, 0, Config.MaxStamina - CurStaminaAmount);
@@ -89,6 +90,12 @@ public sealed class StaminaSystem : Component
         LastStaminaRefreshTime = LastStaminaRefreshTime.AddSeconds((long)points * interval);
         InRecover = !IsFull;
     }
+
+    /// <summary>
+    /// A moment ahead of a clock put back counts from now, and once the clock is there again, from that moment: the points
+    /// already paid up to it come once, whether the clock moved while the game ran or while it was closed.
+    /// </summary>
+    void FitToClock() => LastStaminaRefreshTime = new(SavedClock.LastTime(nameof(LastStaminaRefreshTime), LastStaminaRefreshTime.Ticks));
 
     void DailyRefresh()
     {

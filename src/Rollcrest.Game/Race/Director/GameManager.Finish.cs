@@ -29,6 +29,9 @@ public partial class GameManager
 
     void FinishGuideRace()
     {
+        // A guide race ridden again after a close on its end page was paid the first time: the panel, the coins and the
+        // income records all say what this ride pays, which is nothing.
+        if (!Data.TakeGuideRacePay()) Ui.coinsAdditions = 0;
         var coins = (int)Ui.coinsAdditions;
         FEventSDK.LogEvent("completeGuild");
         TutEnd.Active = true;
@@ -36,7 +39,7 @@ public partial class GameManager
         TutEnd[ReturnButton].Active = true;
         TutEnd[DoubleButton].Active = TutEnd[CollectButton].Active = false;
         // At once and past the wallet's roll, as the end panel shows the coins already counted.
-        if (Data.TakeGuideRacePay()) Data.coins = UIManager.CoinsAfter(Data.coins, coins);
+        Data.coins = UIManager.CoinsAfter(Data.coins, coins);
         Ui.RefreshCoinText();
     }
 
