@@ -17,6 +17,9 @@ sealed class PreferenceFile(string folder)
     readonly string current = Path.Combine(folder, "preferences.json");
     readonly string previous = Path.Combine(folder, "preferences.previous.json");
 
+    /// <summary>The side file of versions that wrote the save their own way. Nothing reads or replaces it now, so it would lie there for good.</summary>
+    readonly string olderSide = Path.Combine(folder, "preferences.tmp");
+
     /// <summary>
     /// A value that the game could not have written costs only itself. A file cut short or damaged part way gives what
     /// stands before the damage, and the previous copy the rest. The store writes its keys in order, so a key that would
@@ -24,6 +27,7 @@ sealed class PreferenceFile(string folder)
     /// </summary>
     public Dictionary<string, Preference> Read()
     {
+        ClearOlderSide();
         var (values, whole, last) = TryRead(current);
         if (values is not null && whole) return values;
         var (older, _, _) = TryRead(previous);
@@ -55,6 +59,18 @@ sealed class PreferenceFile(string folder)
     {
         // The older copy goes first: left alone, it would be taken for the save.
         foreach (var path in new[] { previous, OwnFile.SideOf(current), current }.Where(File.Exists)) File.Delete(path);
+    }
+
+    void ClearOlderSide()
+    {
+        try
+        {
+            File.Delete(olderSide);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Out of reach, it is tried again at the next start.
+        }
     }
 
     static void WriteJson(Stream stream, KeyValuePair<string, Preference>[] values)

@@ -148,6 +148,15 @@ public class PreferenceStoreTests : WorldTest
     }
 
     [Fact]
+    public void TheSideFileOfAnOlderVersionGoesWhenTheSaveIsRead()
+    {
+        var older = Path.Combine(Folder, "preferences.tmp");
+        File.WriteAllText(older, """{"coins": 7}""");
+        _ = new PreferenceStore(Folder);
+        Assert.False(File.Exists(older));
+    }
+
+    [Fact]
     public void DeletingAllLeavesNeitherCopy()
     {
         SaveTwice();

@@ -97,10 +97,12 @@ public sealed class LogBookTests
                 var closed = new StreamWriter(new FileStream("/dev/null", FileMode.Open, FileAccess.Write)) { AutoFlush = true };
                 closed.BaseStream.Dispose();
                 return closed;
-            default:
+            case "gone":
                 var pipe = new System.IO.Pipes.AnonymousPipeServerStream(System.IO.Pipes.PipeDirection.Out);
                 pipe.DisposeLocalCopyOfClientHandle();
                 return new StreamWriter(pipe) { AutoFlush = true };
+            default:
+                throw new ArgumentException($"No console is called \"{console}\".", nameof(console));
         }
     }
 

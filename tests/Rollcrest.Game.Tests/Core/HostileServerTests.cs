@@ -96,12 +96,9 @@ public sealed class HostileServerTests : IDisposable
 
         // An exception that quotes the address goes to the crash reporter and the publisher's log upload.
         EngineLog.Exception(new HttpRequestException($"GET {address}/x failed", new IOException($"no answer from {address}")));
-        var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
-        // The journal reaches the disk on a thread of its own, which a busy machine may keep waiting a while.
-        for (var wait = 0; wait < 600 && !File.ReadAllText(journal).Contains("saveCrashInfo"); wait++) Thread.Sleep(50);
         string[] told =
         [
-            printed.ToString(), File.ReadAllText(journal), File.ReadAllText(Path.Combine(game.DataFolder, "crashes.log")),
+            printed.ToString(), JournalWithTheCrash(game), File.ReadAllText(Path.Combine(game.DataFolder, "crashes.log")),
             .. game.Log.SelectMany(entry => new[] { entry.Message, entry.Stack, entry.Report }),
         ];
 
@@ -132,14 +129,25 @@ public sealed class HostileServerTests : IDisposable
         game.World.Log.Output = printed;
         game.WaitForMainScene();
         EngineLog.Exception(new HttpRequestException($"GET {address}/x failed"));
-        var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
-        for (var wait = 0; wait < 100 && !File.ReadAllText(journal).Contains("saveCrashInfo"); wait++) Thread.Sleep(50);
-        string[] told = [printed.ToString(), File.ReadAllText(journal), .. game.Log.SelectMany(entry => new[] { entry.Message, entry.Report })];
+        string[] told = [printed.ToString(), JournalWithTheCrash(game), .. game.Log.SelectMany(entry => new[] { entry.Message, entry.Report })];
 
         Assert.Contains(told, text => text.Contains("***"));
         Assert.All(told, text => Assert.DoesNotContain("retPw", text));
         Assert.All(told, text => Assert.DoesNotContain("S3c", text));
         Assert.All(told, text => Assert.DoesNotContain("tester", text));
+    }
+
+    /// <summary>
+    /// The journal once it holds the crash report, which reaches the disk on a thread of its own that a busy machine may keep
+    /// waiting: read before, it would hold no secret to find and the checks on it would pass unread.
+    /// </summary>
+    static string JournalWithTheCrash(TestGame game)
+    {
+        var journal = Path.Combine(game.DataFolder, Device.Journal.FileName);
+        for (var wait = 0; wait < 600 && !File.ReadAllText(journal).Contains("saveCrashInfo"); wait++) Thread.Sleep(50);
+        var text = File.ReadAllText(journal);
+        Assert.True(text.Contains("saveCrashInfo"), "The crash report never reached the journal.");
+        return text;
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class TableRulesTests
         // One more speed upgrade on the first bike than the ladder has rows, however many bikes we ship.
         { "bikeLevel", "\n1,3,1,100,", "\n1,4,1,100,", $"table LevelUp has {LevelUpRows} levels, but the clickCount of table bikeLevel adds up to {SpeedLevels + 1} speed levels" },
         // References.
+        { "stage", "\n7,Desert,", "\n7,desert,", "table stage, row 7: mapName \"desert\" is no map the game has; \"Desert\" is" },
         { "bikeLevel", "\n4,5,4,106,", "\n4,5,4242,106,", "table bikeLevel, row 4: bikeID 4242 is no bike of table item" },
         { "bikeLevel", "\n4,5,4,106,", "\n4,5,11,106,", "table bikeLevel, row 4: bikeID 11 is no bike of table item" },
         { "stage", "1080,15001,150,0", "1080,15009,150,0", "table stage, row 1: mapRewardID 15009 is no fragment of table map" },

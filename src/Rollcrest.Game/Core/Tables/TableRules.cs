@@ -104,9 +104,17 @@ public static partial class TableRules
         .Select(field => $"{field.Name} {field.GetValue(row):D} is no known {field.FieldType.Name}")
         .FirstOrDefault();
 
-    /// <summary>The name is looked up whole among the maps, never joined into a path.</summary>
-    static string? KnownMap(string name) =>
-        ResPath.LevelCharacteristicsRes.ContainsKey(name) ? null : $"mapName {Quoted(name)} is no map the game has";
+    /// <summary>
+    /// The name is looked up whole among the maps, never joined into a path. One written in other capitals is told which
+    /// map it would be, since the name must match to the letter.
+    /// </summary>
+    static string? KnownMap(string name)
+    {
+        var maps = ResPath.LevelCharacteristicsRes;
+        if (maps.ContainsKey(name)) return null;
+        var meant = maps.Keys.FirstOrDefault(map => string.Equals(map, name, StringComparison.OrdinalIgnoreCase));
+        return $"mapName {Quoted(name)} is no map the game has" + (meant is null ? "" : $"; {Quoted(meant)} is");
+    }
 
     static string? OneOf(string value, string[] known, string field) =>
         known.Contains(value) ? null : $"{field} {Quoted(value)} is not one of {string.Join(", ", known)}";
