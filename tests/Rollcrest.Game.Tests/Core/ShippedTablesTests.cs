@@ -30,9 +30,9 @@ public sealed class ShippedTablesTests : IDisposable
                 $"{row.Name}.{name} has no range: give it one in Columns in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
         }
         Assert.All(tables.OfType<basics>().Single().Entities, row => Assert.True(TableRules.Basics.ContainsKey(row.key),
-            $"The tunable \"{row.key}\" of tables/basics.csv has no range: give it one in Basics in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+            $"The tunable \"{row.key}\" of src/Rollcrest.Content/tables/basics.csv has no range: give it one in Basics in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
         Assert.All(tables.OfType<AIConfig>().Single().Entities, row => Assert.True(TableRules.Rivals.ContainsKey(row.key),
-            $"The tunable \"{row.key}\" of tables/AIConfig.csv has no range: give it one in Rivals in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
+            $"The tunable \"{row.key}\" of src/Rollcrest.Content/tables/AIConfig.csv has no range: give it one in Rivals in src/Rollcrest.Game/Core/Tables/TableRanges.cs."));
     }
 
     [Fact]
@@ -52,11 +52,11 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(prizes, id => Assert.True(Data.GetItemById(id) is { itemType: not "bike" }, $"item {id}"));
         var bikes = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemID).ToList();
         Assert.All(Data.bikeLevel.Entities, level => Assert.True(bikes.Contains(level.bikeID),
-            $"tables/item.csv has no bike row with itemID {level.bikeID}, which level {level.level} of tables/bikeLevel.csv names."));
+            $"src/Rollcrest.Content/tables/item.csv has no bike row with itemID {level.bikeID}, which level {level.level} of src/Rollcrest.Content/tables/bikeLevel.csv names."));
         Assert.All(bikes, bike => Assert.True(Data.GetbikeLevelByBikeID(bike) is not null,
-            $"tables/bikeLevel.csv has no row with bikeID {bike}, the bike {Data.GetItemById(bike)!.itemName} of tables/item.csv."));
+            $"src/Rollcrest.Content/tables/bikeLevel.csv has no row with bikeID {bike}, the bike {Data.GetItemById(bike)!.itemName} of src/Rollcrest.Content/tables/item.csv."));
         Assert.True(bikes.SequenceEqual(Data.bikeLevel.Entities.Select(row => row.bikeID)),
-            $"tables/bikeLevel.csv rides the bikes {string.Join(", ", Data.bikeLevel.Entities.Select(row => row.bikeID))}; tables/item.csv lists them as {string.Join(", ", bikes)}.");
+            $"src/Rollcrest.Content/tables/bikeLevel.csv rides the bikes {string.Join(", ", Data.bikeLevel.Entities.Select(row => row.bikeID))}; src/Rollcrest.Content/tables/item.csv lists them as {string.Join(", ", bikes)}.");
     }
 
     [Fact]
@@ -69,11 +69,12 @@ public sealed class ShippedTablesTests : IDisposable
     /// <summary>A new map "Glacier" on stage 15, with one mistake each.</summary>
     [Theory]
     [InlineData("none", "")]
-    [InlineData("the stage names it in other capitals", "tables/stage.csv, stage 15: no map is named \"glacier\"; \"Glacier\" is. Write its mapName \"Glacier\".")]
+    [InlineData("the stage names it in other capitals", "src/Rollcrest.Content/tables/stage.csv, stage 15: no map is named \"glacier\"; \"Glacier\" is. Write its mapName \"Glacier\".")]
     [InlineData("its hazard names it in other capitals", "names \"glacier\", but no map is named so; \"Glacier\" is.")]
     [InlineData("it has no hazard", "The map \"Glacier\" of stage 15 has no hazard: give it an entry in LevelCharacteristicsRes")]
-    [InlineData("its postcard is missing", "src/Rollcrest.Content/art/map-glacier.svg, the postcard of map Glacier, is missing")]
-    [InlineData("the stage names another icon", "stage 15: its mapIcon is \"map-glacer\", but the map Glacier has the Icon \"map-glacier\"")]
+    [InlineData("its postcard is missing", "src/Rollcrest.Content/art/map-glacier.svg, the postcard of map Glacier, is missing: it is the Icon of the theme Glacier (in src/Rollcrest.Content/Maps/Glacier.cs).")]
+    [InlineData("the stage names another icon", "src/Rollcrest.Content/tables/stage.csv, stage 15: its mapIcon is \"map-glacer\", but the Icon of the theme Glacier (in src/Rollcrest.Content/Maps/Glacier.cs) is \"map-glacier\".")]
+    [InlineData("its theme names another icon", "The Icon of the theme Glacier (in src/Rollcrest.Content/Maps/Glacier.cs) is \"map-glacer\", which has no postcard in src/Rollcrest.Content/art/, but src/Rollcrest.Content/tables/stage.csv, stage 15 names \"map-glacier\", which has one: write the Icon \"map-glacier\".")]
     public void Each_mistake_in_a_new_map_is_named_once_at_start_up(string mistake, string message)
     {
         var stage = new StageEntity { mapId = 15, mapName = "Glacier", mapIcon = "map-glacier" };
@@ -86,10 +87,12 @@ public sealed class ShippedTablesTests : IDisposable
             case "it has no hazard": hazards = ["Desert"]; break;
             case "its postcard is missing": art = ["map-desert"]; break;
             case "the stage names another icon": stage.mapIcon = "map-glacer"; break;
+            case "its theme names another icon": break;
             default: throw new ArgumentException($"No mistake is called \"{mistake}\".", nameof(mistake));
         }
-        var maps = new Dictionary<string, string> { ["Glacier"] = "map-glacier", ["Desert"] = "map-desert" };
-        var faults = ShippedContent.Faults([stage], maps, hazards, art);
+        var maps = new Dictionary<string, string> { ["Glacier"] = mistake == "its theme names another icon" ? "map-glacer" : "map-glacier", ["Desert"] = "map-desert" };
+        var files = new Dictionary<string, string> { ["Glacier"] = "src/Rollcrest.Content/Maps/Glacier.cs", ["Desert"] = "src/Rollcrest.Content/Maps/Desert.cs" };
+        var faults = ShippedContent.Faults([stage], maps, hazards, art, files);
         if (message.Length == 0) Assert.Empty(faults);
         else Assert.Contains(message, Assert.Single(faults));
     }
@@ -101,21 +104,21 @@ public sealed class ShippedTablesTests : IDisposable
         // The map's name comes first: in other capitals, it is what to mend rather than the term.
         var maps = MapNames();
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Assets.Template(row.mapName + "/Roads/Start_road") is not null,
-            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named \"{row.mapName}\""
+            $"src/Rollcrest.Content/tables/stage.csv, stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named \"{row.mapName}\""
             + (maps.Find(map => string.Equals(map, row.mapName, StringComparison.OrdinalIgnoreCase)) is { } meant ? $"; \"{meant}\" is." : ".")));
-        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"texts/core.csv lacks the term \"{row.mapName}\"."));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapName), $"src/Rollcrest.Content/texts/core.csv lacks the term \"{row.mapName}\"."));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Embedded.In("art").Contains($"art/{row.mapIcon}.svg"),
-            $"Stage {row.mapId}: src/Rollcrest.Content/art/{row.mapIcon}.svg, the postcard of map {row.mapName}, is missing."));
+            $"src/Rollcrest.Content/art/{row.mapIcon}.svg, the postcard of map {row.mapName}, is missing."));
         // A downloaded stage may name only these, so each must have its road.
         Assert.All(ResPath.LevelCharacteristicsRes.Keys, name => Assert.True(Assets.Template(name + ResPath.baseRoadStart) is not null,
             $"LevelCharacteristicsRes in src/Rollcrest.Game/Race/Track/ResPath.cs names \"{name}\", but no map in Themes in src/Rollcrest.Content/Maps/Maps.cs is named so"
             + (maps.Find(map => string.Equals(map, name, StringComparison.OrdinalIgnoreCase)) is { } meant ? $"; \"{meant}\" is." : ".")));
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.GetStageIconById(row.mapId, true) is not null,
-            $"Stage {row.mapId}: no map in Themes in src/Rollcrest.Content/Maps/Maps.cs has the icon \"{row.mapIcon}\"."));
+            $"src/Rollcrest.Content/tables/stage.csv, stage {row.mapId}: its mapIcon \"{row.mapIcon}\" is the Icon of no theme; a theme's Icon is written in its own file in src/Rollcrest.Content/Maps/."));
         // The new-map page explains the map's hazard under the map's icon name.
-        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapIcon), $"texts/result.csv lacks the term \"{row.mapIcon}\"."));
+        Assert.All(Data.StageDataBase.Entities, row => Assert.True(Texts.Has(row.mapIcon), $"src/Rollcrest.Content/texts/result.csv lacks the term \"{row.mapIcon}\"."));
         Assert.All(Data.ItemDataBase.Entities, row => Assert.True(LanguagesWithout(row.itemName).Count == 0,
-            $"texts/items.csv lacks the term \"{row.itemName}\" in {string.Join(", ", LanguagesWithout(row.itemName))}: the name of item {row.itemID} in tables/item.csv."));
+            $"src/Rollcrest.Content/texts/items.csv lacks the term \"{row.itemName}\" in {string.Join(", ", LanguagesWithout(row.itemName))}: the name of item {row.itemID} in src/Rollcrest.Content/tables/item.csv."));
         Assert.All(Data.ItemDataBase.Entities, row => Assert.True(row.itemType switch
         {
             "bike" or "rider" => Data.GetBikeRiderModelById(row.itemID) is not null,
@@ -123,13 +126,13 @@ public sealed class ShippedTablesTests : IDisposable
             "turbo" => Data.GetTurboModelById(row.itemID) is not null,
             _ => true,
         }, row.itemType == "bike"
-            ? $"Item {row.itemID} of tables/item.csv rides the bike \"{row.itemModel}\", but Bikes.All in src/Rollcrest.Content/Garage/Models/Bikes/Bikes.cs has no look of that name."
-            : $"Item {row.itemID} of tables/item.csv names the model \"{row.itemModel}\" (\"{row.itemModel1}\"), which no file in src/Rollcrest.Content/Garage/Models makes."));
+            ? $"Item {row.itemID} of src/Rollcrest.Content/tables/item.csv rides the bike \"{row.itemModel}\", but Bikes.All in src/Rollcrest.Content/Garage/Models/Bikes/Bikes.cs has no look of that name."
+            : $"Item {row.itemID} of src/Rollcrest.Content/tables/item.csv names the model \"{row.itemModel}\" (\"{row.itemModel1}\"), which no file in src/Rollcrest.Content/Garage/Models makes."));
         var sprites = Catalogue.Library.Names<Sprite>().ToHashSet();
         Assert.All(Data.ItemDataBase.Entities, row => Assert.Contains("SkinIcon/" + row.itemModel, sprites));
         var riddenLooks = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemModel).ToHashSet();
         Assert.All(ItemModels.BikeNames, look => Assert.True(riddenLooks.Contains(look),
-            $"Bikes.All has the look \"{look}\", but tables/item.csv has no bike row with that itemModel."));
+            $"Bikes.All has the look \"{look}\", but src/Rollcrest.Content/tables/item.csv has no bike row with that itemModel."));
         Assert.All(BuiltInTables.Load<AIName>().Entities, row => Assert.Contains("CountryIcon/icon_country_" + row.countryId.PadLeft(2, '0'), sprites));
     }
 
@@ -138,7 +141,7 @@ public sealed class ShippedTablesTests : IDisposable
     public void Every_text_is_written_in_every_language()
     {
         var empty = World.Current.Library.Texts.All.Where(entry => string.IsNullOrWhiteSpace(entry.Text))
-            .Select(entry => $"texts/*.csv: the term \"{entry.Term}\" has no {entry.Language} text.")
+            .Select(entry => $"{TextRow(entry.Term)}: the term \"{entry.Term}\" has no {entry.Language} text.")
             .Concat(TableTexts().SelectMany(text => Texts.Languages.Zip(text.ByLanguage)
                 .Where(cell => string.IsNullOrWhiteSpace(cell.Second))
                 .Select(cell => $"{text.Where} has no {cell.First} text.")))
@@ -146,12 +149,18 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.True(empty.Count == 0, string.Join("\n", empty));
     }
 
+    /// <summary>The file and row (counted, as in the tables, after the header) that write a term.</summary>
+    static string TextRow(string term) => Embedded.In("texts")
+        .Select(file => (file, row: Array.FindIndex(Embedded.ReadText(file).Split('\n'), line => line.StartsWith(term + ",", StringComparison.Ordinal))))
+        .Where(found => found.row > 0).Select(found => $"src/Rollcrest.Content/{found.file}, row {found.row}").FirstOrDefault()
+        ?? "src/Rollcrest.Content/texts/*.csv";
+
     /// <summary>Each text that a table holds in a column for each language, in the order of <see cref="Texts.Languages"/>.</summary>
     static IEnumerable<(string Where, string[] ByLanguage)> TableTexts()
     {
         foreach (var row in Data.FestivaIActivity.Entities)
         {
-            var where = $"tables/FestivaIActivity.csv, activityId {row.activityId}:";
+            var where = $"src/Rollcrest.Content/tables/FestivaIActivity.csv, activityId {row.activityId}:";
             yield return ($"{where} activityTitle", [row.activityTitle, row.activityTitleEng, row.activityTitle_br, row.activityTitle_jp, row.activityTitle_kr]);
             yield return ($"{where} activeDocument", [row.activeDocument, row.activeDocumentEng, row.activeDocument_br, row.activeDocument_jp, row.activeDocument_kr]);
             yield return ($"{where} activeDescribe", [row.activeDescribe_cn, row.activeDescribe_en, row.activeDescribe_br, row.activeDescribe_jp, row.activeDescribe_kr]);
@@ -159,14 +168,14 @@ public sealed class ShippedTablesTests : IDisposable
         }
         foreach (var row in Data.TimeLimitedActivityBase.Entities)
         {
-            var where = $"tables/TimeLimitedActivity.csv, id {row.id}:";
+            var where = $"src/Rollcrest.Content/tables/TimeLimitedActivity.csv, id {row.id}:";
             yield return ($"{where} name", [row.name, row.nameEng, row.name_br, row.name_jp, row.name_kr]);
             yield return ($"{where} description", [row.description, row.descriptionEng, row.description_br, row.description_jp, row.description_kr]);
         }
         foreach (var row in Data.Activity.Entities)
-            yield return ($"tables/Activity.csv, activityId {row.activityId}: theme", [row.theme_cn, row.theme_en, row.theme_br, row.theme_jp, row.theme_kr]);
+            yield return ($"src/Rollcrest.Content/tables/Activity.csv, activityId {row.activityId}: theme", [row.theme_cn, row.theme_en, row.theme_br, row.theme_jp, row.theme_kr]);
         foreach (var row in Data.QuestDataBase.Entities)
-            yield return ($"tables/QuestData.csv, id {row.id}: description", [row.description, row.descriptionEng, row.descriptionBR, row.descriptionJP, row.descriptionKR]);
+            yield return ($"src/Rollcrest.Content/tables/QuestData.csv, id {row.id}: description", [row.description, row.descriptionEng, row.descriptionBR, row.descriptionJP, row.descriptionKR]);
     }
 
     [Fact]
@@ -174,26 +183,26 @@ public sealed class ShippedTablesTests : IDisposable
     {
         var races = Data.StageDataBase.Entities.SelectMany(row => Enumerable.Range(0, row.mapWinCount - 1).Select(wins => (row.mapId, wins)));
         var missing = races.Except(Data.AILevel.Entities.Select(row => (row.stage, row.mapWin))).ToList();
-        Assert.True(missing.Count == 0, "tables/AILevel.csv lacks the rows " + string.Join(", ", missing.Select(race => $"stage {race.Item1} mapWin {race.Item2}"))
+        Assert.True(missing.Count == 0, "src/Rollcrest.Content/tables/AILevel.csv lacks the rows " + string.Join(", ", missing.Select(race => $"stage {race.Item1} mapWin {race.Item2}"))
             + ": a stage has a row for every mapWin from 0 to its mapWinCount - 2.");
         Assert.All(Data.StageDataBase.Entities, row => Assert.True(Data.mapConfig.Entities.Any(piece => piece.Fragment == row.mapRewardID),
-            $"Stage {row.mapId}: tables/map.csv has no fragment {row.mapRewardID}, its mapRewardID."));
+            $"src/Rollcrest.Content/tables/stage.csv, stage {row.mapId}: src/Rollcrest.Content/tables/map.csv has no fragment {row.mapRewardID}, its mapRewardID."));
 
         var speedLevels = Data.bikeLevel.Entities.Sum(row => row.clickCount);
         var levels = Data.LevelUp.Entities.Select(row => row.level).ToList();
         var unwritten = Enumerable.Range(1, speedLevels).Except(levels).ToList();
-        Assert.True(unwritten.Count == 0, $"tables/LevelUp.csv lacks the speed levels {string.Join(", ", unwritten)}: "
-            + $"the clickCount of tables/bikeLevel.csv adds up to {speedLevels}, so it has a row for each level from 1 to {speedLevels}.");
+        Assert.True(unwritten.Count == 0, $"src/Rollcrest.Content/tables/LevelUp.csv lacks the speed levels {string.Join(", ", unwritten)}: "
+            + $"the clickCount of src/Rollcrest.Content/tables/bikeLevel.csv adds up to {speedLevels}, so it has a row for each level from 1 to {speedLevels}.");
         var unreached = levels.Where(level => level < 1 || level > speedLevels).ToList();
-        Assert.True(unreached.Count == 0, $"tables/LevelUp.csv has the speed levels {string.Join(", ", unreached)}, which no bike reaches: "
-            + $"the clickCount of tables/bikeLevel.csv adds up to {speedLevels}.");
-        Assert.True(levels.SequenceEqual(Enumerable.Range(1, speedLevels)), "tables/LevelUp.csv: the levels run 1, 2, 3 and so on, once each.");
+        Assert.True(unreached.Count == 0, $"src/Rollcrest.Content/tables/LevelUp.csv has the speed levels {string.Join(", ", unreached)}, which no bike reaches: "
+            + $"the clickCount of src/Rollcrest.Content/tables/bikeLevel.csv adds up to {speedLevels}.");
+        Assert.True(levels.SequenceEqual(Enumerable.Range(1, speedLevels)), "src/Rollcrest.Content/tables/LevelUp.csv: the levels run 1, 2, 3 and so on, once each.");
         // A card stops at its first row without a price: the speed card must reach the last bike, the other two may stop earlier.
         var early = Data.LevelUp.Entities.Where(row => row.speedLevelPrice <= 0 && row.level != speedLevels).Select(row => row.level);
-        Assert.True(!early.Any(), $"tables/LevelUp.csv: give speed level {string.Join(", ", early)} a speedLevelPrice; only the last row, level {speedLevels}, has none.");
+        Assert.True(!early.Any(), $"src/Rollcrest.Content/tables/LevelUp.csv: give speed level {string.Join(", ", early)} a speedLevelPrice; only the last row, level {speedLevels}, has none.");
         var top = Data.LevelUp.Entities.Find(row => row.level == speedLevels)!;
         Assert.True((top.speedLevelPrice, top.coinLevelprice, top.velocityPrice) == (0, 0, 0),
-            $"tables/LevelUp.csv: the last row, level {speedLevels}, has speedLevelPrice, coinLevelprice and velocityPrice 0; "
+            $"src/Rollcrest.Content/tables/LevelUp.csv: the last row, level {speedLevels}, has speedLevelPrice, coinLevelprice and velocityPrice 0; "
             + $"it has {top.speedLevelPrice}, {top.coinLevelprice} and {top.velocityPrice}.");
     }
 
@@ -206,11 +215,11 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.True(looks >= stages,
             $"Stage {looks + 1} has no look: add its sky and light to StageLooks.All in src/Rollcrest.Content/Maps/StageLooks.cs, entry {looks + 1}.");
         Assert.True(levelCount == looks, levelCount < looks
-            ? $"tables/basics.csv: raise levelCount from {levelCount} to {looks}, the number of StageLooks.All; stage {levelCount + 1} takes stage 1's look."
-            : $"tables/basics.csv: lower levelCount from {levelCount} to {looks}, the number of StageLooks.All, or add the looks of stages {looks + 1} to {levelCount}.");
+            ? $"src/Rollcrest.Content/tables/basics.csv: raise levelCount from {levelCount} to {looks}, the number of StageLooks.All; stage {levelCount + 1} takes stage 1's look."
+            : $"src/Rollcrest.Content/tables/basics.csv: lower levelCount from {levelCount} to {looks}, the number of StageLooks.All, or add the looks of stages {looks + 1} to {levelCount}.");
 
         var ridden = Data.StageDataBase.Entities.Select(row => row.mapName).ToHashSet();
-        Assert.All(MapNames(), map => Assert.True(ridden.Contains(map), $"No stage rides the map {map} of Themes in src/Rollcrest.Content/Maps/Maps.cs: give it a row in tables/stage.csv."));
+        Assert.All(MapNames(), map => Assert.True(ridden.Contains(map), $"No stage rides the map {map} of Themes in src/Rollcrest.Content/Maps/Maps.cs: give it a row in src/Rollcrest.Content/tables/stage.csv."));
     }
 
     [Fact]
@@ -218,7 +227,7 @@ public sealed class ShippedTablesTests : IDisposable
     {
         var bikes = Data.ItemDataBase.Entities.Where(row => row.itemType == "bike").Select(row => row.itemName);
         var maps = MapNames();
-        var clashes = Texts.Languages.SelectMany(language => Clashes(bikes, language, "texts/items.csv").Concat(Clashes(maps, language, "texts/core.csv"))).ToList();
+        var clashes = Texts.Languages.SelectMany(language => Clashes(bikes, language, "src/Rollcrest.Content/texts/items.csv").Concat(Clashes(maps, language, "src/Rollcrest.Content/texts/core.csv"))).ToList();
         Assert.True(clashes.Count == 0, string.Join("\n", clashes));
     }
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Rollcrest.Content;
 
 namespace Rollcrest.Game.Tests;
@@ -22,7 +23,8 @@ public sealed class TableRulesTests
         { "stage", "\n2,Kyoto,", "\n1,Kyoto,", "table stage, row 2: mapId 1 should be 2" },
         { "bikeLevel", "\n2,4,2,102,", "\n1,4,2,102,", "table bikeLevel, row 2: level 1 should be 2" },
         { "LevelUp", "\n2,150,", "\n3,150,", "table LevelUp, row 2: level 3 should be 2" },
-        { "bikeLevel", "\n1,3,1,100,", "\n1,4,1,100,", "table LevelUp has 40 levels, but the clickCount of table bikeLevel adds up to 41 speed levels" },
+        // One more speed upgrade on the first bike than the ladder has rows, however many bikes we ship.
+        { "bikeLevel", "\n1,3,1,100,", "\n1,4,1,100,", $"table LevelUp has {LevelUpRows} levels, but the clickCount of table bikeLevel adds up to {SpeedLevels + 1} speed levels" },
         // References.
         { "stage", "\n7,Desert,", "\n7,desert,", "table stage, row 7: mapName \"desert\" is no map the game has; \"Desert\" is" },
         { "bikeLevel", "\n4,5,4,106,", "\n4,5,4242,106,", "table bikeLevel, row 4: bikeID 4242 is no bike of table item" },
@@ -40,6 +42,10 @@ public sealed class TableRulesTests
     [MemberData(nameof(Broken))]
     public void Tables_that_would_break_the_game_are_refused_naming_the_table_row_and_field(string table, string from, string to, string refusal)
     {
+        // A fault of our own tables fails every case alike: say so, rather than pass it off as this change's refusal.
+        var own = TableRules.Refusal(Shipped(table, from, from));
+        Assert.True(own is null, $"Our tables are refused before this case's change: "
+            + Regex.Replace(own ?? "", @"^table (\w+)", "src/Rollcrest.Content/tables/$1.csv") + ".");
         Assert.StartsWith(refusal, TableRules.Refusal(Shipped(table, from, to)));
     }
 
@@ -50,6 +56,9 @@ public sealed class TableRulesTests
         tables.OfType<AILevel>().Single().Fill(Embedded.ReadText("tables/AILevel.csv").Split('\n')[0]);
         Assert.StartsWith("table AILevel has no row for stage 1 mapWin 0", TableRules.Refusal(tables));
     }
+
+    static int LevelUpRows => BuiltInTables.Load<LevelUp>().Entities.Count;
+    static int SpeedLevels => BuiltInTables.Load<bikeLevel>().Entities.Sum(row => row.clickCount);
 
     /// <summary>Every table a bundle may hold, as we ship them but for one change, which must find its place.</summary>
     static Table[] Shipped(string name, string from, string to)
