@@ -26,7 +26,7 @@ public sealed partial class SightedRider(Random luck, float delaySeconds = 0.15f
     readonly List<string> way = [];
     int tapping = -1, tapTicks, settled, lastButton = -1;
     Vector2 lastSeenAt;
-    long lastTick = -1;
+    long lastCount = -1;
     Finger finger = new(false, Canvas.Size / 2);
 
     public Leg At { get; private set; }
@@ -59,9 +59,9 @@ public sealed partial class SightedRider(Random luck, float delaySeconds = 0.15f
     /// <summary>The finger for the next tick, from this tick's sight.</summary>
     public Finger Next(in RiderSight sight)
     {
-        var ticks = lastTick < 0 ? 1 : (int)Math.Clamp(sight.Count - lastTick, 0, Remembered);
+        var ticks = lastCount < 0 ? 1 : (int)Math.Clamp(sight.Count - lastCount, 0, Remembered);
         if (ticks == 0) return finger;
-        lastTick = sight.Count;
+        lastCount = sight.Count;
         if (tapping >= 0) return ContinueTap();
         return finger = Decide(sight, ticks);
     }
@@ -73,7 +73,7 @@ public sealed partial class SightedRider(Random luck, float delaySeconds = 0.15f
             case Leg.Lobby when sight.InLobby == 1:
                 return TapWhenSettled(sight, [(SightButtons.Start, Leg.RideToCrash)]);
             case Leg.RideToCrash or Leg.Crash or Leg.RideToFinish when sight.ReviveShowing == 1:
-                if (At != Leg.Crash) way.Add("a crash");
+                if (At != Leg.Crash) way.Add($"a crash: {sight.Crash} at x {sight.X:0.0}");
                 return Begin(Leg.Revive, Lift());
             case Leg.RideToCrash when sight.State == GameState.playing && sight.Z > CrashFromZ && sight.Grounded == 0 && sight.Rainbow == 0:
                 return Begin(Leg.Crash, Hold());

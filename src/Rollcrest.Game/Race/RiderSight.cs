@@ -30,6 +30,9 @@ public struct RiderSight
     public GameState State;
     public int InLobby, Returning, ResultShowing, ReviveShowing, Dead;
 
+    /// <summary>What the last crash was, as a player sees the bike fall, hit or drop.</summary>
+    public EnumDeathType Crash;
+
     // The bike.
     public float X, Y, Z, TargetX, Rising, Angle, Spin, Speed, BaseSpeed, SideRate, Floor, RainbowZ;
     public int Grounded, Boosted, JumpFrames, Rainbow, TutorialStage;
@@ -76,6 +79,7 @@ public struct RiderSight
         State = director.gameState;
         (Returning, InLobby) = (hub.IsReturning ? 1 : 0, director.IsMainPageOpened && !hub.IsReturning && !hub.IsAnyPageWaiting ? 1 : 0);
         (ResultShowing, ReviveShowing, Dead) = (hub.ResultUI.ActiveInScene ? 1 : 0, hub.ReviveUI.ActiveInScene ? 1 : 0, bike.bike_death ? 1 : 0);
+        Crash = bike.DeathType;
         CaptureBike(bike);
         ItemCount = 0;
         if (LevelManager.instance.Exists())
