@@ -29,6 +29,9 @@ sealed class SpriteTextures
         if (painted.Find(key) is null) wanted.Add(key);
     }
 
+    /// <summary>How many have been asked for and are not yet painted.</summary>
+    public int Waiting => wanted.Count;
+
     /// <summary>
     /// A page brings dozens of new sprites at once: one thread each paints them in a fraction of the time. A picture as large as
     /// the screen, such as the glow of a perfect boost, took a frame 10-15 ms on its own, so it is shared out in bands of rows.

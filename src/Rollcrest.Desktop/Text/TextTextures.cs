@@ -22,6 +22,9 @@ sealed class TextTextures(Typefaces typefaces)
         if (pictures.Find(request) is null && !wanted.ContainsKey(request)) wanted.Add(request, Lay(request));
     }
 
+    /// <summary>How many have been asked for and are not yet painted.</summary>
+    public int Waiting => wanted.Count;
+
     /// <summary>Lays out on this thread, which owns the fonts' lookup, and paints on as many as there are new texts.</summary>
     public void PaintWanted()
     {

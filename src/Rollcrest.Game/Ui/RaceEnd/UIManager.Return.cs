@@ -40,6 +40,8 @@ public partial class UIManager
     {
         if (isReturning) return;
         isReturning = isSettled = true;
+        // Its texts were freed during the race; the cover gives the time to paint them again before it lifts.
+        Display.Current.ShowSoon(MainUI);
         Run(ExcessiveInterface(page));
     }
 

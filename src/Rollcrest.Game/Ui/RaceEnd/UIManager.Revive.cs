@@ -26,6 +26,8 @@ public partial class UIManager
         ShowCounters(true);
         Run(SetLevelPlane(ReviveUI["LevelPlane"]));
         ShowReviveControls();
+        // "No thanks" brings the cover.
+        Display.Current.ShowSoon(overMask);
     }
 
     void ShowReviveControls()
