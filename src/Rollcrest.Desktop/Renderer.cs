@@ -7,8 +7,11 @@ public sealed class Renderer
 {
     const float FaintestBlur = 0.02f, SmallestRenderScale = 0.25f;
 
-    /// <summary>What a frame may spend on new pictures before it paints ahead for pages still hidden: a quiet frame takes about 10 ms.</summary>
+    /// <summary>What a frame may spend on new pictures before it lays out ahead for pages still hidden: a quiet frame takes about 10 ms.</summary>
     static readonly TimeSpan AheadShare = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>How many pictures of each kind painted ahead a frame brings to the graphics card: a large one takes a millisecond.</summary>
+    const int AsideUploads = 4;
     static readonly Vector2 PhotographInWorld = new(256);
 
     /// <summary>Like most icons, not a power of two: a rehearsal at such a size does not spare them the stall.</summary>
@@ -105,6 +108,11 @@ public sealed class Renderer
 
         var items = drawList.Collect(world);
         var painting = Stopwatch.GetTimestamp();
+        if (ahead)
+        {
+            sprites.UploadAside(AsideUploads);
+            texts.UploadAside(AsideUploads);
+        }
         canvas.Prepare(items, surface);
         photographer.SpentElsewhere = Stopwatch.GetElapsedTime(painting);
         TakePhotographs(world.Stage, items, surface, blend);
@@ -153,15 +161,16 @@ public sealed class Renderer
         }
     }
 
-    /// <summary>Within what is left of the frame's share, so that a hidden page costs the frames before it a little each.</summary>
+    /// <summary>Within what is left of the frame's share, so that what will soon be seen costs the frames before it a little each.</summary>
     void PaintAhead(World world, Surface surface, float blend)
     {
-        if (world.Display.Soon.Count == 0) return;
         var (start, before) = (Stopwatch.GetTimestamp(), photographer.SpentElsewhere);
         TimeSpan Spent() => before + Stopwatch.GetElapsedTime(start);
         bool HasTime() => Spent() < AheadShare;
         if (!HasTime()) return;
 
+        PaintComing();
+        if (world.Display.Soon.Count == 0 || !HasTime()) return;
         var items = drawList.CollectAhead(world);
         canvas.PrepareAhead(items, surface, HasTime);
         for (var i = 0; i < items.Count && HasTime(); i++)
@@ -169,6 +178,16 @@ public sealed class Renderer
             if (items[i].Graphic is not Image { Sprite: { Still: not null } sprite }) continue;
             photographer.SpentElsewhere = Spent();
             photographer.Prepare(sprite, CanvasPainter.SpritePixels(items[i], sprite, surface), world.Stage, blend);
+        }
+    }
+
+    /// <summary>A rival's name and flag are painted as he nears, rather than in the frame he comes into sight.</summary>
+    void PaintComing()
+    {
+        foreach (var visual in scene.Coming)
+        {
+            if (visual is WorldText text) texts.PaintAside(text);
+            else if (visual is WorldSprite { Sprite: { } sprite }) sprites.PaintAsideInWorld(sprite);
         }
     }
 

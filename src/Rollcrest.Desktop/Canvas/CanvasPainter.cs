@@ -30,27 +30,18 @@ sealed class CanvasPainter(Shaders shaders, Batch batch, SpriteTextures sprites,
     }
 
     /// <summary>
-    /// Paints, a few at a time, what pages that will show soon need, until the frame's share is spent; what is left waits for the
-    /// next frame. Asking for what is already painted also keeps it from being freed before the page shows.
+    /// Has the workers paint what pages that will show soon need, laying out texts until the frame's share is spent. Asking for
+    /// what is already painted also keeps it from being freed before the page shows.
     /// </summary>
     public void PrepareAhead(IReadOnlyList<CanvasItem> items, Surface surface, Func<bool> hasTime)
     {
-        const int together = 8;
         var perUnit = surface.Height / Canvas.Size.Y;
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < items.Count && hasTime(); i++)
         {
-            if (sprites.Waiting + texts.Waiting >= together)
-            {
-                sprites.PaintWanted();
-                texts.PaintWanted();
-                if (!hasTime()) return;
-            }
             var item = items[i];
-            if (item.Graphic is Image { Sprite: { } sprite } && Fitted(item).Size is { X: > 0, Y: > 0 }) sprites.Want(sprite, SpritePixels(item, sprite, surface));
-            else if (item.Graphic is Label { Text.Length: > 0 } label) texts.Want(label, item.Area.Size, perUnit * Zoom(item));
+            if (item.Graphic is Image { Sprite: { } sprite } && Fitted(item).Size is { X: > 0, Y: > 0 }) sprites.PaintAside(sprite, SpritePixels(item, sprite, surface));
+            else if (item.Graphic is Label { Text.Length: > 0 } label) texts.PaintAside(label, item.Area.Size, perUnit * Zoom(item));
         }
-        sprites.PaintWanted();
-        texts.PaintWanted();
     }
 
     public void Draw(IReadOnlyList<CanvasItem> items, Surface surface)
