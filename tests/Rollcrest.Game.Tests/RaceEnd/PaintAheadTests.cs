@@ -33,12 +33,12 @@ public class PaintAheadTests
     }
 
     [Fact]
-    public void TheCoverIsAnnouncedWithTheRevivePage()
+    public void TheCoverAndTheNitroGlowAreAnnouncedWithTheRevivePage()
     {
         using var game = TestGame.Launch(Rider);
         game.StartRace();
         game.Crash();
         Assert.True(Hub.ReviveUI.ActiveInScene);
-        Assert.Equal(["OverMask"], Soon(game));
+        Assert.Equal(["BlackCover", "OverMask"], Soon(game));
     }
 }

@@ -40,8 +40,9 @@ public partial class UIManager
     {
         if (isReturning) return;
         isReturning = isSettled = true;
-        // Its texts were freed during the race; the cover gives the time to paint them again before it lifts.
+        // Their texts were freed during the race; the cover gives the time to paint them again before it lifts.
         Display.Current.ShowSoon(MainUI);
+        if (QuestManager.Instance.CanGetReward) Display.Current.ShowSoon(QuestPage);
         Run(ExcessiveInterface(page));
     }
 
