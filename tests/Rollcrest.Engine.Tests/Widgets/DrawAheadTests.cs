@@ -41,20 +41,23 @@ public class DrawAheadTests : WorldTest
     [Theory]
     [InlineData("shown")]
     [InlineData("destroyed")]
-    public void APageIsForgottenOnceItShowsOrGoes(string end)
+    [InlineData("never shown")]
+    public void APageIsForgottenOnceItShowsOrGoesOrAMinuteAfterItWasLastAnnounced(string end)
     {
         var page = Page();
         Live(Canvas.New("Canvas", page));
         World.Display.ShowSoon(page);
+        Step(30 * Time.TicksPerSecond);
         World.Display.ShowSoon(page);
-        Step();
+        Step(59 * Time.TicksPerSecond);
         Assert.Single(World.Display.Soon);
 
         if (end == "shown") page.Active = true;
-        else page.Destroy();
-        Step();
+        else if (end == "destroyed") page.Destroy();
+        Step(end == "never shown" ? Time.TicksPerSecond : 1);
         Assert.Empty(World.Display.Soon);
         Assert.Empty(new CanvasDrawList().CollectAhead(World));
+        if (end == "never shown") return;
         World.Display.ShowSoon(page);
         Assert.Empty(World.Display.Soon);
     }
