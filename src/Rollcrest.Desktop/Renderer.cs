@@ -70,6 +70,7 @@ public sealed class Renderer
             return CapturePng(world, picture.Width, picture.Height, Smooth);
         };
         world.Display.ReleaseUnused = ReleaseUnused;
+        world.Display.HoldCollections = Collections.HoldOff;
     }
 
     /// <summary>
@@ -78,6 +79,7 @@ public sealed class Renderer
     /// </summary>
     static void ReleaseUnused()
     {
+        Collections.Resume();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreed();
     }

@@ -22,6 +22,12 @@ public sealed class Display
     /// <summary>Gives back the memory of what nothing uses any more, such as the last map. Slow: only while nothing moves on screen.</summary>
     public Action ReleaseUnused { get; set; } = () => { };
 
+    /// <summary>
+    /// Keeps collections off from a race's start until the next <see cref="ReleaseUnused"/> under the cover back, so that none
+    /// lands in a frame the player sees; the race's garbage waits for that cover. Cheap: it collects nothing itself.
+    /// </summary>
+    public Action HoldCollections { get; set; } = () => { };
+
     /// <summary>Draws the world and the interface as they are now into an 8-bit RGB PNG file's bytes.</summary>
     public Func<byte[]> CapturePng { get; set; } = () => Png.Encode(9, 16, new byte[9 * 16 * 3]);
 
