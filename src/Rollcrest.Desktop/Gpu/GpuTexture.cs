@@ -34,6 +34,9 @@ sealed unsafe class GpuTexture : IDisposable
 
     readonly long bytes;
 
+    /// <summary>What the driver keeps for it.</summary>
+    public long Bytes => bytes;
+
     public static int Alive { get; private set; }
 
     /// <summary>What the driver keeps for the textures alive, in bytes.</summary>
