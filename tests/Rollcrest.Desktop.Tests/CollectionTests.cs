@@ -55,16 +55,23 @@ public class CollectionTests
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
-    /// <summary>Each collection counts once in a frame: a young one of either generation as young, a full one as full alone.</summary>
+    /// <summary>
+    /// Each collection counts once in a frame: a young one of either generation as young, a full one as full alone. The runtime
+    /// may make a young collection asked for a full one, so the frame is held to what it really did.
+    /// </summary>
     [Theory]
-    [InlineData(0, 1, 0)]
-    [InlineData(1, 1, 0)]
-    [InlineData(2, 0, 1)]
-    public void AFrameCountsEachCollectionOnce(int generation, int young, int full)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFrameCountsEachCollectionOnce(int generation)
     {
+        var (any, full) = (GC.CollectionCount(0), GC.CollectionCount(2));
         var meter = FrameCost.Start();
         GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
         var cost = meter.Stop(tickMilliseconds: 0);
-        Assert.Equal((young, full), (cost.YoungCollections, cost.FullCollections));
+        (any, full) = (GC.CollectionCount(0) - any, GC.CollectionCount(2) - full);
+        Assert.Equal(1, any);
+        Assert.Equal((any - full, full), (cost.YoungCollections, cost.FullCollections));
+        Assert.Equal(1, cost.YoungCollections + cost.FullCollections);
     }
 }
