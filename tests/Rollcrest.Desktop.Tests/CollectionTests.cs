@@ -17,7 +17,7 @@ public class CollectionTests
     /// works as before; a race that outgrows its allowance is collected once and resumes without a fault.
     /// </summary>
     [Theory]
-    [InlineData(40, false)]
+    [InlineData(24, false)]
     [InlineData(200, true)]
     public void ARaceIsNotCollectedUntilTheCoverBackUnlessItOutgrowsItsRoom(int megabytes, bool outgrows)
     {

@@ -11,11 +11,12 @@ namespace Rollcrest.Desktop;
 static class Collections
 {
     /// <summary>
-    /// Four times what a whole race allocates on every thread in the window, a crash, the revive page and its video, the result
-    /// page and the way back included (about 16 MB, which the runtime would otherwise have collected once). Room set aside
-    /// takes no memory until it is used.
+    /// Well over what a whole race allocates on every thread, a crash, the revive page and its video, the result page and the
+    /// way back included: 13 to 19 MB, which the runtime would otherwise have collected once. Room set aside takes no memory
+    /// until it is used, but the garbage in it stays until the cover, so a player who leaves the result page standing for
+    /// minutes holds this much at most before the runtime collects as before.
     /// </summary>
-    const long RaceAllowance = 64L << 20;
+    const long RaceAllowance = 48L << 20;
 
     /// <summary>
     /// How many times the room was set aside. The runtime counts each as a full collection, though it collects nothing and
