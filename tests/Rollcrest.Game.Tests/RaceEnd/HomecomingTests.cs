@@ -79,6 +79,23 @@ public class HomecomingTests
         Assert.Equal(jumps, heights.Count > 1);
     }
 
+    /// <summary>The tools leave out frames under the whole cover as a still picture, which a trial page opened over it is not.</summary>
+    [Fact]
+    public void APageOverTheCoverIsInSight()
+    {
+        using var game = TestGame.Launch(Rider);
+        Data.IsFirstResult = 1;
+        var config = GameConfig.instance;
+        (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
+        game.FinishAs(9);
+        game.Tap("ReturnMainBtn");
+        var wasWhollyCovered = false;
+        game.WaitUntil(() => (wasWhollyCovered |= Hub.IsWhollyCovered) && game.IsShowing("TryRewardUI"));
+        Assert.True(wasWhollyCovered);
+        Assert.Equal(1, Hub.overMask.Get<Image>().Alpha);
+        Assert.False(Hub.IsWhollyCovered);
+    }
+
     [Fact]
     public void AnUpgradeThatIsTooDearIsOfferedForAVideoAfterARace()
     {
