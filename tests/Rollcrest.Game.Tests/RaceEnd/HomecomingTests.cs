@@ -69,6 +69,7 @@ public class HomecomingTests
         // The reset puts the player last again.
         game.WaitUntil(() => GameManager.instance.PlayerRank != rank);
         Assert.Equal(1, cover.Alpha);
+        Assert.True(Hub.IsWhollyCovered);
         game.Step();
         Assert.InRange(cover.Alpha, 0.9f, 0.99f);
 
