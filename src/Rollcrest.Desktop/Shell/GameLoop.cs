@@ -11,6 +11,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
     readonly SmoothingGovernor smoothing = new(renderer);
     readonly InputReader input = new(window, world.Input);
     readonly FrameReport? report = FrameReport.FromEnvironment();
+    readonly SightFile? sight = SightFile.FromEnvironment();
     FramePacer pacer = null!;
     double frameSeconds = 1.0 / UsualRefreshRate, sampleStart;
     int sampledFrames;
@@ -28,7 +29,11 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
             var due = pacer.StartFrame();
             input.Poll();
             FollowWindow();
-            for (; due > 0; due--) world.Tick();
+            for (; due > 0; due--)
+            {
+                world.Tick();
+                sight?.Write();
+            }
             var ticked = meter.Elapsed;
 
             var minimised = Raylib.IsWindowMinimized();
@@ -38,6 +43,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
             pacer.Rest(minimised ? MinimisedFrameSeconds : frameSeconds, keepToTicks: !minimised);
         }
         report?.Close();
+        sight?.Dispose();
     }
 
     void Draw()

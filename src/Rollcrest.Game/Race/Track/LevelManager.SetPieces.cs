@@ -9,6 +9,9 @@ public partial class LevelManager
     const float SetPieceLead = 3.5f;
     const float SetPieceOuterX = 2.5f;
 
+    /// <summary>The copies of the map's set piece on this track, from the nearest to the farthest.</summary>
+    public readonly List<Node> setPieces = [];
+
     /// <summary>Spreads the map's own set piece along the track, one copy to each equal share of the anchors.</summary>
     void createLevelCharacteristics(Node parent)
     {
@@ -28,7 +31,7 @@ public partial class LevelManager
             var z = anchor.Position.Z - SetPieceLead;
             if (indexList.Contains(anchor) || !lastz.Add(z)) continue;
             var x = anchor.LocalPosition.X > -OuterLaneX ? MathF.Min(anchor.LocalPosition.X, SetPieceOuterX) : -SetPieceOuterX;
-            PlaceForThisTrack(path, parent, x, 0, z);
+            if (PlaceForThisTrack(path, parent, x, 0, z) is { } piece) setPieces.Add(piece);
             indexList.Add(anchor);
             placed++;
         }

@@ -73,6 +73,7 @@ public partial class LevelManager : Component
         RainBowIns = null;
         roadItemList.Clear();
         roadItemList500.Clear();
+        setPieces.Clear();
         coinList.Clear();
         jumpRoadList.Clear();
         indexList.Clear();

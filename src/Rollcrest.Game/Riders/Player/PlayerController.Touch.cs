@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 public sealed partial class PlayerController
 {
     /// <summary>Track units from one edge of the screen to the other.</summary>
-    const float ScreenSpan = 9;
+    public const float ScreenSpan = 9;
 
     /// <summary>A hint holds the bike back: the finger reads as lifted.</summary>
     public bool PauseFoward;
