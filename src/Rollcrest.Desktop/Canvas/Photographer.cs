@@ -5,10 +5,17 @@ namespace Rollcrest.Desktop;
 /// <summary>Takes the pictures of still and live sprites. That needs the scene painter, so it happens before a frame's own drawing begins.</summary>
 sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
 {
-    const int KeepStillTicks = 7200, KeepLiveTicks = 60;
+    const int KeepStillTicks = 7200;
+
+    /// <summary>A live picture is drawn anew each frame, and its smoothing takes eight times its pixels: an offer's turning model
+    /// held 15 MB for a second after the offer had gone, while the next one opened.</summary>
+    const int KeepLiveTicks = 10;
     static readonly TimeSpan StillsBudget = TimeSpan.FromMilliseconds(6);
 
-    readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillTicks);
+    /// <summary>About the garage's icons and an offer's model.</summary>
+    const long IdleStillBytes = 8 << 20;
+
+    readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillTicks, texture => texture.Bytes, IdleStillBytes);
     readonly GpuCache<(Sprite, int Width), RenderTarget> live = new(KeepLiveTicks);
     readonly Stopwatch spentOnStills = new();
 

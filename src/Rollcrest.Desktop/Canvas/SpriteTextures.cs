@@ -8,7 +8,10 @@ sealed class SpriteTextures
     const int KeepTicks = 3600, StepsPerDoubling = 4, PixelsPerBand = 128 * 1024, MostBands = 8;
     const float WorldPixels = 256;
 
-    readonly GpuCache<Key, GpuTexture> painted = new(KeepTicks);
+    /// <summary>About what the lobby and a page or two that it opens show.</summary>
+    const long IdleBytes = 12 << 20;
+
+    readonly GpuCache<Key, GpuTexture> painted = new(KeepTicks, texture => texture.Bytes, IdleBytes);
     readonly HashSet<Key> wanted = [];
     readonly Dictionary<Key, Task<SKBitmap>> aside = [];
 

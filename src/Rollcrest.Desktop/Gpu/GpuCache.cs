@@ -4,9 +4,15 @@ namespace Rollcrest.Desktop;
 /// Keeps what is in use, and frees what has not been asked for in a while. A while is counted in the game's ticks rather than
 /// in pictures drawn, so that what one map needed goes as soon after the map as on any display, however seldom it draws.
 /// </summary>
-sealed class GpuCache<TKey, TValue>(int keepTicks) where TKey : notnull where TValue : class, IDisposable
+/// <param name="bytesOf">With <paramref name="idleBytes"/>, what the cache may keep of what nothing shows: the least recently
+/// shown goes first once there is more, however short a while ago.</param>
+sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf = null, long idleBytes = long.MaxValue)
+    where TKey : notnull where TValue : class, IDisposable
 {
     const int TicksBetweenSweeps = 30;
+
+    /// <summary>Long enough for a picture that blinks, or a page that gives way to another for a moment, to count as shown.</summary>
+    public const int IdleAfterTicks = 120;
 
     readonly Dictionary<TKey, Entry> entries = [];
     long frame, swept;
@@ -35,6 +41,31 @@ sealed class GpuCache<TKey, TValue>(int keepTicks) where TKey : notnull where TV
         foreach (var (key, entry) in entries)
         {
             if (frame - entry.UsedOn <= keepTicks || !entries.Remove(key)) continue;
+            entry.Value.Dispose();
+            freed++;
+        }
+        return freed + FreeIdleOverBudget();
+    }
+
+    /// <summary>
+    /// Pages opened one after another each left their pictures for a minute or two, and the process grew by them all. The pages
+    /// last closed keep theirs, so that going back to one costs nothing; the others are painted again if they ever open again.
+    /// </summary>
+    int FreeIdleOverBudget()
+    {
+        if (bytesOf is null) return 0;
+        var idle = 0L;
+        foreach (var entry in entries.Values)
+        {
+            if (frame - entry.UsedOn > IdleAfterTicks) idle += bytesOf(entry.Value);
+        }
+        if (idle <= idleBytes) return 0;
+        var freed = 0;
+        foreach (var (key, entry) in entries.Where(pair => frame - pair.Value.UsedOn > IdleAfterTicks).OrderBy(pair => pair.Value.UsedOn).ToArray())
+        {
+            if (idle <= idleBytes) break;
+            idle -= bytesOf(entry.Value);
+            entries.Remove(key);
             entry.Value.Dispose();
             freed++;
         }

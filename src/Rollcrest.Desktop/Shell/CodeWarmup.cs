@@ -15,20 +15,37 @@ static class CodeWarmup
 
     static int started;
 
-    /// <summary>The rules, the content, the engine, the phone's stand-ins and the drawing, whose race-only parts (tweens,
-    /// contacts, cards in the world, the video) were otherwise compiled in the frame of the tap into the race or of the revive;
-    /// the rest of what is loaded would only cost memory.</summary>
-    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content", "Rollcrest.Engine", "Rollcrest.Device", "Rollcrest.Desktop"];
+    /// <summary>The rules, the content, the engine, the phone's stand-ins and the drawing (this program, named for the game), whose
+    /// race-only parts (tweens, contacts, cards in the world, the video) were otherwise compiled in the frame of the tap into the race
+    /// or of the revive; the rest of what is loaded would only cost memory. Each is loaded here if nothing has needed it yet, as the
+    /// phone's stand-ins are not when the window opens.</summary>
+    static readonly string[] Compiled = ["Rollcrest.Game", "Rollcrest.Content", "Rollcrest.Engine", "Rollcrest.Device", "Rollcrest"];
 
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        var assemblies = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => Compiled.Contains(assembly.GetName().Name)).ToArray();
-        new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" }.Start();
+        new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" }.Start();
+    }
+
+    /// <summary>On the calling thread.</summary>
+    internal static void Compile() => Compile([.. Compiled.Select(Loaded).OfType<Assembly>()]);
+
+    static Assembly? Loaded(string name)
+    {
+        try
+        {
+            return Assembly.Load(name);
+        }
+        catch (Exception error) when (error is FileNotFoundException or FileLoadException or BadImageFormatException)
+        {
+            // A host that leaves one out, such as the tests', never runs its code either.
+            return null;
+        }
     }
 
     static void Compile(Assembly[] assemblies)
     {
+        own = [.. assemblies];
         var instances = new HashSet<MethodBase>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
@@ -43,20 +60,22 @@ static class CodeWarmup
 
         // A list or a dictionary of the game's own values, such as the rank rows' pairs of points or the suit's bonuses, has code
         // of its own, which a frame of the finish or of the tap into the race compiled for the first time: those that the game's
-        // code names, and a few steps of what they call in turn, such as a list's growing.
+        // code names, and a few steps of what they call in turn, such as a list's growing; what the last step finds is compiled too.
         var reached = new List<MethodBase>(instances);
-        for (var (from, step) = (0, 0); step < InstanceSteps; step++)
+        for (var (from, step) = (0, 0); from < reached.Count; step++)
         {
             var end = reached.Count;
             for (var i = from; i < end; i++)
             {
                 Prepare(reached[i]);
-                if (reached[i].GetMethodBody() is { } body) Called(reached[i], body, instances, reached);
+                if (step < InstanceSteps && reached[i].GetMethodBody() is { } body) Called(reached[i], body, instances, reached);
             }
             from = end;
         }
         RehearseThePhoto();
     }
+
+    static HashSet<Assembly> own = [];
 
     const int InstanceSteps = 3;
 
@@ -82,10 +101,16 @@ static class CodeWarmup
     {
         try
         {
-            if (method.DeclaringType is { IsGenericType: true } type) RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. type.GetGenericArguments().Select(argument => argument.TypeHandle)]);
-            else RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            // A method that implements an interface, such as a routine's MoveNext, was passed over until it had an entry point of its
+            // own: the garage's first opening compiled its bike list's routine, and the tap into the race the stamina counter's.
+            method.MethodHandle.GetFunctionPointer();
+            var arguments = (method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : [])
+                .Concat(method.IsGenericMethod ? method.GetGenericArguments() : []).Select(argument => argument.TypeHandle).ToArray();
+            if (arguments.Length == 0) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            else RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
         }
-        catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or NotSupportedException)
+        catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException or NotSupportedException
+            or InvalidOperationException)
         {
             // Such a method is compiled, or fails, when it is first called, as it would have been anyway.
         }
@@ -94,11 +119,16 @@ static class CodeWarmup
     static readonly Dictionary<short, OpCode> OpCodesByValue = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(field => (OpCode)field.GetValue(null)!).ToDictionary(code => code.Value);
 
-    /// <summary>Adds the methods of generic types over value types that a method calls or makes, each closed over its arguments.</summary>
+    /// <summary>Adds the methods of generic types and generic methods over value types that a method calls or makes, each closed over
+    /// its arguments.</summary>
     static void Called(MethodBase method, MethodBody body, HashSet<MethodBase> instances, List<MethodBase>? found)
     {
         if (body.GetILAsByteArray() is not { } il) return;
         var (typeArguments, methodArguments) = (method.DeclaringType?.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
+        void Add(MethodBase called)
+        {
+            if (instances.Add(called)) found?.Add(called);
+        }
         for (var at = 0; at < il.Length;)
         {
             var value = il[at] == 0xFE && at + 1 < il.Length ? (short)(0xFE00 | il[at + 1]) : il[at];
@@ -108,8 +138,11 @@ static class CodeWarmup
             {
                 try
                 {
-                    if (method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } called && IsOwnInstance(called)
-                        && instances.Add(called)) found?.Add(called);
+                    if (method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } called && IsOwnInstance(called))
+                    {
+                        Add(called);
+                        foreach (var more in AlsoRun(called, code == OpCodes.Newobj)) Add(more);
+                    }
                 }
                 catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException)
                 {
@@ -128,8 +161,47 @@ static class CodeWarmup
         }
     }
 
-    /// <summary>Code that only this game's values have: shared code for references, and the library's own, is compiled already.</summary>
+    /// <summary>
+    /// What runs besides the method itself, unseen in the code that calls it: the type's initialiser; for a value made, the methods
+    /// it answers an interface with, such as a query's MoveNext; and for the comparer that a list or a record asks for, the one
+    /// that the library picks at run time for the value, such as an enum's, whose Equals the garage's suits compiled.
+    /// </summary>
+    static IEnumerable<MethodBase> AlsoRun(MethodBase called, bool made)
+    {
+        if (called.DeclaringType is not { } type) yield break;
+        if (type.TypeInitializer is { } initialiser) yield return initialiser;
+        // The library's own queries and collections each have many ways to answer, of which a value only ever takes one or two.
+        if (made && own.Contains(type.Assembly))
+        {
+            foreach (var virtualMethod in type.GetMethods(Declared).Where(candidate => candidate.IsVirtual && IsOwnInstance(candidate))) yield return virtualMethod;
+        }
+        if (called is MethodInfo { Name: "get_Default", IsStatic: true } getter && type.IsGenericType
+            && type.GetGenericTypeDefinition() is var definition && (definition == typeof(EqualityComparer<>) || definition == typeof(Comparer<>)))
+        {
+            // Asking for it makes it, which is all that its type's initialiser does.
+            if (Made(getter)?.GetType() is { IsGenericType: true } picked)
+                foreach (var comparing in picked.GetMethods(Declared).Concat<MethodBase>(picked.GetConstructors(Declared)).Where(IsOwnInstance)) yield return comparing;
+        }
+    }
+
+    static object? Made(MethodInfo getter)
+    {
+        try
+        {
+            return getter.Invoke(null, null);
+        }
+        catch (TargetInvocationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Code that only this game has: the library's shared code for references is compiled already, but not that of the game's own
+    /// generic types, such as its signals or the list that a one-element collection makes, nor any code over the game's values.
+    /// </summary>
     static bool IsOwnInstance(MethodBase method) =>
-        !method.ContainsGenericParameters && !method.IsAbstract && method.DeclaringType is { IsGenericType: true } type
-        && !method.IsGenericMethod && type.GetGenericArguments().Any(argument => argument.IsValueType);
+        !method.ContainsGenericParameters && !method.IsAbstract && method.DeclaringType is { } type
+        && (type.IsGenericType && (own.Contains(type.Assembly) || type.GetGenericArguments().Any(argument => argument.IsValueType))
+            || method.IsGenericMethod && (own.Contains(type.Assembly) || method.GetGenericArguments().Any(argument => argument.IsValueType)));
 }

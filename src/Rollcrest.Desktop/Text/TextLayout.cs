@@ -66,10 +66,18 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>Counted in place: a query here had the library's list builder compiled for glyphs in the frame that first showed
+    /// the quests or the limited gift, some 4 ms of it.</summary>
     bool IsLone(int start, int end)
     {
-        var letters = glyphs[start..end].Where(glyph => !glyph.IsSpace && !NeverStartALine.Contains((char)glyph.Rune.Value)).ToList();
-        return letters is [var only] && (IsIdeographic(only) || IsIdeographic(glyphs[start - 1]));
+        Glyph? only = null;
+        for (var i = start; i < end; i++)
+        {
+            if (glyphs[i].IsSpace || NeverStartALine.Contains((char)glyphs[i].Rune.Value)) continue;
+            if (only is not null) return false;
+            only = glyphs[i];
+        }
+        return only is { } letter && (IsIdeographic(letter) || IsIdeographic(glyphs[start - 1]));
     }
 
     float WidthOf(int start, int end)

@@ -1,0 +1,49 @@
+namespace Rollcrest.Desktop.Tests;
+
+public class GpuCacheTests
+{
+    const int Minute = 3600, MegaByte = 1 << 20;
+
+    sealed class Picture(string page) : IDisposable
+    {
+        public string Page { get; } = page;
+        public bool Freed { get; private set; }
+
+        public void Dispose() => Freed = true;
+    }
+
+    /// <summary>Pages of 4 MB each open one after another, as the lobby's offers do, with room for 8 MB of what nothing shows.</summary>
+    [Fact]
+    public void ClosedPagesKeepOnlyTheLastFewPicturesButWhatIsShownStays()
+    {
+        var cache = new GpuCache<string, Picture>(Minute, _ => 4 * MegaByte, idleBytes: 8 * MegaByte);
+        var pictures = new List<Picture>();
+        void Show(string page, int ticks)
+        {
+            for (var tick = 0; tick < ticks; tick++)
+            {
+                if (cache.Find(page) is null) pictures.Add(cache.Add(page, new(page)));
+                cache.Find("lobby");
+                cache.EndFrame(1);
+            }
+        }
+        cache.Add("lobby", new("lobby"));
+        foreach (var page in new[] { "trial item", "trial bike", "trial gift", "suit" }) Show(page, GpuCache<string, Picture>.IdleAfterTicks + 60);
+        Show("lobby", GpuCache<string, Picture>.IdleAfterTicks + 60);
+
+        Assert.Equal(["trial item", "trial bike"], pictures.Where(picture => picture.Freed).Select(picture => picture.Page));
+        Assert.NotNull(cache.Find("lobby"));
+        Assert.NotNull(cache.Find("suit"));
+    }
+
+    [Fact]
+    public void WithoutABudgetOnlyTimeFreesThem()
+    {
+        var cache = new GpuCache<string, Picture>(Minute);
+        var old = cache.Add("old", new("old"));
+        for (var tick = 0; tick < Minute; tick++) cache.EndFrame(1);
+        Assert.False(old.Freed);
+        for (var tick = 0; tick < 60; tick++) cache.EndFrame(1);
+        Assert.True(old.Freed);
+    }
+}
