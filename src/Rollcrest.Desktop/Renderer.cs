@@ -6,6 +6,12 @@ namespace Rollcrest.Desktop;
 public sealed class Renderer
 {
     const float FaintestBlur = 0.02f, SmallestRenderScale = 0.25f;
+
+    /// <summary>What a frame may spend on new pictures before it lays out ahead for pages still hidden: a quiet frame takes about 10 ms.</summary>
+    static readonly TimeSpan AheadShare = TimeSpan.FromMilliseconds(4);
+
+    /// <summary>How many pictures of each kind painted ahead a frame brings to the graphics card: a large one takes a millisecond.</summary>
+    const int AsideUploads = 4;
     static readonly Vector2 PhotographInWorld = new(256);
 
     /// <summary>
@@ -97,18 +103,19 @@ public sealed class Renderer
     {
         photographer.Hurried = true;
         if (!driver.IsDone) driver.Continue(surface, loading: Camera.Main is null, DriverWarmup.IsReady);
-        Draw(world, surface, blend, Smooth, world.Display.RenderScale);
+        Draw(world, surface, blend, Smooth, world.Display.RenderScale, ahead: true);
     }
 
     public byte[] CapturePng(World world, int width, int height, bool smooth = true)
     {
         using var target = new RenderTarget(width, height, smooth: false);
         photographer.Hurried = false;
-        Draw(world, target.Surface, blend: 1, smooth, renderScale: 1);
+        Draw(world, target.Surface, blend: 1, smooth, renderScale: 1, ahead: false);
         return target.ToPng();
     }
 
-    unsafe void Draw(World world, Surface surface, float blend, bool smooth, float renderScale)
+    /// <param name="ahead">Whether to paint for pages that will show soon: not for a photograph of the screen, which no one waits on.</param>
+    unsafe void Draw(World world, Surface surface, float blend, bool smooth, float renderScale, bool ahead)
     {
         Rlgl.EnableScissorTest();
         Rlgl.EnableColorBlend();
@@ -117,9 +124,15 @@ public sealed class Renderer
 
         var items = drawList.Collect(world);
         var painting = Stopwatch.GetTimestamp();
+        if (ahead)
+        {
+            sprites.UploadAside(AsideUploads);
+            texts.UploadAside(AsideUploads);
+        }
         canvas.Prepare(items, surface);
         photographer.SpentElsewhere = Stopwatch.GetElapsedTime(painting);
         TakePhotographs(world.Stage, items, surface, blend);
+        if (ahead) PaintAhead(world, surface, blend);
         DrawWorld(world.Stage, surface, blend, smooth, Math.Clamp(renderScale, SmallestRenderScale, 1));
         canvas.Draw(items, surface);
         Rlgl.DisableScissorTest();
@@ -161,6 +174,36 @@ public sealed class Renderer
         foreach (var visual in stage.Visuals)
         {
             if (visual is WorldSprite card) photographer.Prepare(card.Sprite, PhotographInWorld, stage, blend);
+        }
+    }
+
+    /// <summary>Within what is left of the frame's share, so that what will soon be seen costs the frames before it a little each.</summary>
+    void PaintAhead(World world, Surface surface, float blend)
+    {
+        var (start, before) = (Stopwatch.GetTimestamp(), photographer.SpentElsewhere);
+        TimeSpan Spent() => before + Stopwatch.GetElapsedTime(start);
+        bool HasTime() => Spent() < AheadShare;
+        if (!HasTime()) return;
+
+        PaintComing();
+        if (world.Display.Soon.Count == 0 || !HasTime()) return;
+        var items = drawList.CollectAhead(world);
+        canvas.PrepareAhead(items, surface, HasTime);
+        for (var i = 0; i < items.Count && HasTime(); i++)
+        {
+            if (items[i].Graphic is not Image { Sprite: { Still: not null } sprite }) continue;
+            photographer.SpentElsewhere = Spent();
+            photographer.Prepare(sprite, CanvasPainter.SpritePixels(items[i], sprite, surface), world.Stage, blend);
+        }
+    }
+
+    /// <summary>A rival's name and flag are painted as he nears, rather than in the frame he comes into sight.</summary>
+    void PaintComing()
+    {
+        foreach (var visual in scene.Coming)
+        {
+            if (visual is WorldText text) texts.PaintAside(text);
+            else if (visual is WorldSprite { Sprite: { } sprite }) sprites.PaintAsideInWorld(sprite);
         }
     }
 

@@ -7,13 +7,18 @@ sealed class LongFrames
 
     readonly List<Entry> frames = [];
 
-    public void Measure(string where, Action tick, Action draw)
+    public void Measure(string where, Action tick, Action draw) => Measure(() => where, tick, draw);
+
+    /// <param name="where">Asked once the tick has run, so that a frame is placed by the picture it shows: the tick that starts to
+    /// lift the cover shows the lobby through it, however long it took.</param>
+    public void Measure(Func<string> where, Action tick, Action draw)
     {
         var meter = FrameCost.Start();
         tick();
         var ticked = meter.Elapsed;
+        var shown = where();
         draw();
-        frames.Add(new(where, meter.Stop(ticked)));
+        frames.Add(new(shown, meter.Stop(ticked)));
     }
 
     public Entry Worst => frames.MaxBy(frame => frame.Cost.Milliseconds)!;

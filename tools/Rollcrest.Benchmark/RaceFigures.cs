@@ -19,7 +19,7 @@ static class RaceFigures
     static UIManager Hub => UIManager.Instance;
 
     /// <summary>While the whole cover stands, the screen shows the same still picture however long a frame takes.</summary>
-    static bool IsCovered => Hub.IsReturning && Hub.overMask.ActiveInScene && Hub.overMask.Get<Image>().Alpha >= 1;
+    static bool IsCovered => Hub.IsWhollyCovered;
     static bool Racing => Director.gameState == GameState.playing;
 
     const string Decline = "NOTHANKSBtn";
@@ -39,8 +39,9 @@ static class RaceFigures
         void Frame()
         {
             var (player, racing) = (Director.player.Position, Racing);
-            var where = racing ? $"riding at z {player.Z:0}{(player.Y < BelowSkyRoad ? "" : " on the sky road")}" : IsCovered ? UnderCover : doing;
-            void Measured() => longest.Measure(where, () => ticks.Measure(bench.Tick), bench.Draw);
+            string Where() => Racing ? $"riding at z {Director.player.Position.Z:0}{(Director.player.Position.Y < BelowSkyRoad ? "" : " on the sky road")}"
+                : IsCovered ? UnderCover : doing;
+            void Measured() => longest.Measure(Where, () => ticks.Measure(bench.Tick), bench.Draw);
             if (racing && player.Y < BelowSkyRoad) groundFrames.Measure(() => frames.Measure(Measured));
             else frames.Measure(Measured);
             (meshes, triangles) = (Math.Max(meshes, bench.Renderer.Drawn.Meshes), Math.Max(triangles, bench.Renderer.Drawn.Triangles));

@@ -29,6 +29,21 @@ sealed class CanvasPainter(Shaders shaders, Batch batch, SpriteTextures sprites,
         texts.PaintWanted();
     }
 
+    /// <summary>
+    /// Has the workers paint what pages that will show soon need, laying out texts until the frame's share is spent. Asking for
+    /// what is already painted also keeps it from being freed before the page shows.
+    /// </summary>
+    public void PrepareAhead(IReadOnlyList<CanvasItem> items, Surface surface, Func<bool> hasTime)
+    {
+        var perUnit = surface.Height / Canvas.Size.Y;
+        for (var i = 0; i < items.Count && hasTime(); i++)
+        {
+            var item = items[i];
+            if (item.Graphic is Image { Sprite: { } sprite } && Fitted(item).Size is { X: > 0, Y: > 0 }) sprites.PaintAside(sprite, SpritePixels(item, sprite, surface));
+            else if (item.Graphic is Label { Text.Length: > 0 } label) texts.PaintAside(label, item.Area.Size, perUnit * Zoom(item));
+        }
+    }
+
     public void Draw(IReadOnlyList<CanvasItem> items, Surface surface)
     {
         pixelsPerUnit = new Vector2(surface.Width, surface.Height) / Canvas.Size;

@@ -13,6 +13,7 @@ sealed class SpriteTextures
 
     readonly GpuCache<Key, GpuTexture> painted = new(KeepTicks, texture => texture.Bytes, IdleBytes);
     readonly HashSet<Key> wanted = [];
+    readonly Dictionary<Key, Task<SKBitmap>> aside = [];
 
     /// <summary>This frame's pictures for the sprites that cameras make.</summary>
     public Dictionary<Sprite, GpuTexture> Photographs { get; } = [];
@@ -54,8 +55,38 @@ sealed class SpriteTextures
 
     static int BandsOf(Key key) => Math.Clamp(key.Width * key.Height / PixelsPerBand, 1, Math.Min(MostBands, key.Height));
 
-    public GpuTexture? InWorld(Sprite sprite, bool repeats = false) =>
-        Get(sprite, sprite.Size * WorldPixels / MathF.Max(sprite.Size.X, sprite.Size.Y), true, repeats);
+    public GpuTexture? InWorld(Sprite sprite, bool repeats = false) => Get(sprite, WorldPixelsOf(sprite), true, repeats);
+
+    /// <summary>Paints on a worker a sprite that is not on the screen yet; asking again keeps one already painted from being freed.</summary>
+    public void PaintAside(Sprite sprite, Vector2 pixels) => PaintAside(sprite, CanvasPixels(sprite, pixels), false);
+
+    public void PaintAsideInWorld(Sprite sprite) => PaintAside(sprite, WorldPixelsOf(sprite), true);
+
+    void PaintAside(Sprite sprite, Vector2 pixels, bool inWorld)
+    {
+        if (IsPhotograph(sprite)) return;
+        var key = KeyOf(sprite, pixels, inWorld, false);
+        if (painted.Find(key) is null && !aside.ContainsKey(key))
+            aside.Add(key, Task.Run(() => GpuTexture.Paint(key.Width, key.Height, canvas => Paint(canvas, key.Sprite, key.Width, key.Height))));
+    }
+
+    /// <summary>Brings to the graphics card what the workers have finished, a few at a frame.</summary>
+    public void UploadAside(int most)
+    {
+        foreach (var (key, painting) in aside)
+        {
+            if (most == 0) return;
+            if (!painting.IsCompleted) continue;
+            aside.Remove(key);
+            if (!painting.IsCompletedSuccessfully) continue;
+            // A sprite that showed in the meantime was painted then.
+            if (painted.Find(key) is not null) painting.Result.Dispose();
+            else painted.Add(key, GpuTexture.Upload(painting.Result, key.InWorld, key.Repeats));
+            most--;
+        }
+    }
+
+    static Vector2 WorldPixelsOf(Sprite sprite) => sprite.Size * WorldPixels / MathF.Max(sprite.Size.X, sprite.Size.Y);
 
     public void EndFrame(int ticks)
     {

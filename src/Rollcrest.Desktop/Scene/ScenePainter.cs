@@ -5,13 +5,20 @@ sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures s
 {
     const int KeepMeshTicks = 1800;
 
+    /// <summary>How much farther than it is drawn a label is seen coming, so that its picture is ready when it comes into sight.</summary>
+    const float ComingSight = 1.5f;
+
     readonly GpuCache<Mesh, GpuMesh> meshes = new(KeepMeshTicks);
     readonly List<Visual> subject = [];
     readonly List<Seen> backdrops = [], solids = [], onFloor = [], seeThrough = [];
+    readonly List<Visual> coming = [];
     View view;
 
     public int MeshesDrawn { get; private set; }
     public int TrianglesDrawn { get; private set; }
+
+    /// <summary>The texts and pictures in the world that were just beyond their sight at the last frame of the whole stage.</summary>
+    public IReadOnlyList<Visual> Coming => coming;
 
     /// <param name="only">A tree to show alone, in studio light; null for the whole stage.</param>
     /// <param name="background">What lies behind a lone tree.</param>
@@ -20,7 +27,8 @@ sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures s
         view = new(camera, only is null ? stage : null, surface.Aspect, blend);
         (MeshesDrawn, TrianglesDrawn) = (0, 0);
         if (only is not null) Gather(only);
-        Sort(only is null ? stage.Visuals : subject);
+        else coming.Clear();
+        Sort(only is null ? stage.Visuals : subject, whole: only is null);
         subject.Clear();
 
         surface.Bind();
@@ -54,7 +62,8 @@ sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures s
         for (var i = 0; i < node.Children.Count; i++) Gather(node.Children[i]);
     }
 
-    void Sort(List<Visual> visuals)
+    /// <param name="whole">The whole stage, whose coming labels are noted, rather than a tree shown alone.</param>
+    void Sort(List<Visual> visuals, bool whole)
     {
         foreach (var visual in visuals)
         {
@@ -67,6 +76,10 @@ sealed partial class ScenePainter(Shaders shaders, Batch batch, SpriteTextures s
                 case WorldSprite { Sprite: not null } sprite when Sees(sprite, sprite.Size.Length(), sprite.DrawDistance):
                 case WorldText { Text.Length: > 0 } text when Sees(text, text.Height * text.Text.Length, text.DrawDistance):
                     seeThrough.Add(new(visual, -Vector3.Distance(view.Eye, visual.Node.Position)));
+                    break;
+                case WorldSprite { Sprite: not null } sprite when whole && Sees(sprite, sprite.Size.Length(), sprite.DrawDistance * ComingSight):
+                case WorldText { Text.Length: > 0 } text when whole && Sees(text, text.Height * text.Text.Length, text.DrawDistance * ComingSight):
+                    coming.Add(visual);
                     break;
             }
         }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Rollcrest.Desktop;
 
@@ -71,11 +72,30 @@ static class CodeWarmup
             }
             from = end;
         }
+        RehearseThePhoto();
     }
 
     static HashSet<Assembly> own = [];
 
     const int InstanceSteps = 3;
+
+    /// <summary>
+    /// The finish photo encodes the screen, checks the file and reads it back, and the album sorts its files by date: the
+    /// libraries' code for that, which the game's own above does not reach, was 78 methods compiled in the frame of the first
+    /// finish of a launch. A tiny picture goes the same way once here.
+    /// </summary>
+    static void RehearseThePhoto()
+    {
+        using var bitmap = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var pixels = bitmap.PeekPixels();
+        using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
+        var png = file.ToArray();
+        Png.Measure(png);
+        using var image = SKImage.FromEncodedData(png);
+        List<string> names = [""];
+        _ = names.OrderByDescending(_ => DateTime.UnixEpoch).ThenByDescending(name => name, StringComparer.Ordinal).ToList();
+        _ = names.Select(name => name.Length).Append(0).ToList();
+    }
 
     static void Prepare(MethodBase method)
     {

@@ -12,6 +12,7 @@ sealed class TextTextures(Typefaces typefaces)
 
     readonly GpuCache<Request, Picture> pictures = new(KeepTicks);
     readonly Dictionary<Request, Layout> wanted = [];
+    readonly Dictionary<Request, (Layout Layout, Task<SKBitmap> Painting)> aside = [];
 
     public Picture OnCanvas(Label label, Vector2 box, float pixelsPerUnit) => Get(CanvasRequest(label, box, pixelsPerUnit));
 
@@ -33,8 +34,38 @@ sealed class TextTextures(Typefaces typefaces)
         for (var i = 0; i < jobs.Length; i++) pictures.Add(jobs[i].Key, jobs[i].Value.Finish(GpuTexture.Upload(bitmaps[i], jobs[i].Key.InWorld)));
     }
 
-    public Picture InWorld(WorldText text) => Get(new(text.Text, WorldFontSize, text.Colour.WithAlpha(1),
-        text.Outline, WorldOutline, Shadow: 0, WorldBox, TextAlign.Centre, Wraps: false, Rich: false, Zoom: 1, InWorld: true));
+    public Picture InWorld(WorldText text) => Get(WorldRequest(text));
+
+    /// <summary>Paints on a worker a label that is not on the screen yet; asking again keeps one already painted from being freed.</summary>
+    public void PaintAside(Label label, Vector2 box, float pixelsPerUnit) => PaintAside(CanvasRequest(label, box, pixelsPerUnit));
+
+    public void PaintAside(WorldText text) => PaintAside(WorldRequest(text));
+
+    void PaintAside(in Request request)
+    {
+        if (pictures.Find(request) is not null || aside.ContainsKey(request)) return;
+        var layout = Lay(request);
+        aside.Add(request, (layout, Task.Run(layout.Paint)));
+    }
+
+    /// <summary>Brings to the graphics card what the workers have finished, a few at a frame.</summary>
+    public void UploadAside(int most)
+    {
+        foreach (var (request, (layout, painting)) in aside)
+        {
+            if (most == 0) return;
+            if (!painting.IsCompleted) continue;
+            aside.Remove(request);
+            if (!painting.IsCompletedSuccessfully) continue;
+            // A label that showed in the meantime was painted then.
+            if (pictures.Find(request) is not null) painting.Result.Dispose();
+            else pictures.Add(request, layout.Finish(GpuTexture.Upload(painting.Result, request.InWorld)));
+            most--;
+        }
+    }
+
+    static Request WorldRequest(WorldText text) => new(text.Text, WorldFontSize, text.Colour.WithAlpha(1),
+        text.Outline, WorldOutline, Shadow: 0, WorldBox, TextAlign.Centre, Wraps: false, Rich: false, Zoom: 1, InWorld: true);
 
     public void EndFrame(int ticks) => pictures.EndFrame(ticks);
 

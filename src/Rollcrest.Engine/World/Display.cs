@@ -28,4 +28,45 @@ public sealed class Display
 
     /// <summary>Draws the world and the interface as they are now into an 8-bit RGB PNG file's bytes.</summary>
     public Func<byte[]> CapturePng { get; set; } = () => Png.Encode(9, 16, new byte[9 * 16 * 3]);
+
+    /// <summary>A page announced and then not shown, such as a revive's glow after "No thanks", is let go after so long.</summary>
+    const int SoonTicks = 60 * Time.TicksPerSecond;
+
+    readonly List<Node> soon = [];
+    readonly Dictionary<Node, int> ticksLeft = [];
+
+    /// <summary>Hidden pages that will be shown shortly, laid out as if they were: see <see cref="ShowSoon"/>.</summary>
+    public IReadOnlyList<Node> Soon => soon;
+
+    /// <summary>
+    /// Says that a hidden page will come into view shortly, so that a window paints its texts and pictures a few at a time in
+    /// the frames before, and the frame that shows it has nothing new to make. It is forgotten once it shows or is destroyed,
+    /// or a minute after it was last announced.
+    /// </summary>
+    public void ShowSoon(Node page)
+    {
+        if (!page.Exists() || page.ActiveInScene) return;
+        if (!ticksLeft.ContainsKey(page)) soon.Add(page);
+        ticksLeft[page] = SoonTicks;
+    }
+
+    /// <summary>A hidden page's layouts only run once it shows: they are run here, so that it is painted where it will stand.</summary>
+    internal void ArrangeSoon()
+    {
+        foreach (var page in soon)
+        {
+            if (--ticksLeft[page] <= 0 || !page.Exists() || page.ActiveInScene) ticksLeft.Remove(page);
+        }
+        soon.RemoveAll(page => !ticksLeft.ContainsKey(page));
+        foreach (var page in soon) Arrange(page);
+    }
+
+    static void Arrange(Node node)
+    {
+        if (node.TryGet<Layout>() is { Enabled: true } layout) layout.Arrange();
+        foreach (var child in node.Children)
+        {
+            if (child.Active) Arrange(child);
+        }
+    }
 }

@@ -57,6 +57,7 @@ public sealed partial class World
         DestroyDoomed();
         RunFirstFrames();
         Routines.ResumeDue(endOfFrame: true);
+        Display.ArrangeSoon();
         Preferences.SaveOnSchedule(Ticks);
     }
 

@@ -53,6 +53,50 @@ public class HomecomingTests
         Assert.True(Hub.sign_icon_tips.Active);
     }
 
+    /// <summary>
+    /// The next track is built, with the long collection that gives the last one back, in a tick that the whole cover hides; it
+    /// starts to lift at the next. Off the podium the speed card then jumps, which the race's reset must not have forgotten.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(5, true)]
+    public void TheNextTrackIsBuiltUnderTheWholeCoverAndTheSpeedCardJumpsOffThePodium(int rank, bool jumps)
+    {
+        using var game = TestGame.Launch(Rider);
+        game.FinishAs(rank);
+        game.Tap("ReturnMainBtn");
+        var cover = Hub.overMask.Get<Image>();
+        // The reset puts the player last again.
+        game.WaitUntil(() => GameManager.instance.PlayerRank != rank);
+        Assert.Equal(1, cover.Alpha);
+        Assert.True(Hub.IsWhollyCovered);
+        game.Step();
+        Assert.InRange(cover.Alpha, 0.9f, 0.99f);
+
+        game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
+        var card = Hub.SpeedCard.Node;
+        HashSet<float> heights = [];
+        for (var i = 0; i < 12; i++, game.Wait(0.25f)) heights.Add(card.LocalPosition.Y);
+        Assert.Equal(jumps, heights.Count > 1);
+    }
+
+    /// <summary>The tools leave out frames under the whole cover as a still picture, which a trial page opened over it is not.</summary>
+    [Fact]
+    public void APageOverTheCoverIsInSight()
+    {
+        using var game = TestGame.Launch(Rider);
+        Data.IsFirstResult = 1;
+        var config = GameConfig.instance;
+        (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
+        game.FinishAs(9);
+        game.Tap("ReturnMainBtn");
+        var wasWhollyCovered = false;
+        game.WaitUntil(() => (wasWhollyCovered |= Hub.IsWhollyCovered) && game.IsShowing("TryRewardUI"));
+        Assert.True(wasWhollyCovered);
+        Assert.Equal(1, Hub.overMask.Get<Image>().Alpha);
+        Assert.False(Hub.IsWhollyCovered);
+    }
+
     [Fact]
     public void AnUpgradeThatIsTooDearIsOfferedForAVideoAfterARace()
     {

@@ -40,6 +40,9 @@ public partial class UIManager
         GameUI.Active = false;
         CameraController.instance.UseUpcloseCam();
         DropFlipLabel();
+        // The camera's swing gives the window time to paint the page, and the cover that Claim brings, before either shows.
+        Display.Current.ShowSoon(ResultUI);
+        Display.Current.ShowSoon(overMask);
     }
 
     void ScheduleResult()

@@ -3,7 +3,7 @@ namespace Rollcrest.Game;
 // The way from the end of every race back to the lobby, under a cover that hides the building of the next track.
 public partial class UIManager
 {
-    const float CoverSeconds = 0.6f;
+    const float CoverSeconds = 0.6f, OneTick = 1f / Time.TicksPerSecond;
 
     public Node QuestPage = null!;
     public Template UnlockSceneUIPrefab = null!;
@@ -15,6 +15,13 @@ public partial class UIManager
 
     /// <summary>From the race-end page's way out until the lobby is back, under the cover that hides the next track's building.</summary>
     public bool IsReturning => isReturning;
+
+    /// <summary>What stood over the cover as it was drawn, such as the game master's overlay, which the way back did not open.</summary>
+    HashSet<Node> overCover = [];
+
+    /// <summary>The cover hides the whole screen, and no page that the way back opens stands over it: the screen shows a still picture.</summary>
+    public bool IsWhollyCovered => isReturning && overMask.ActiveInScene && Cover.Alpha >= 1
+        && !Node.Children.Skip(overMask.SiblingIndex + 1).Any(page => page.ActiveInScene && !overCover.Contains(page));
 
     /// <summary>Leaves a running race unfinished, with no result page.</summary>
     public void AbandonRace()
@@ -40,6 +47,9 @@ public partial class UIManager
     {
         if (isReturning) return;
         isReturning = isSettled = true;
+        // Their texts were freed during the race; the cover gives the time to paint them again before it lifts.
+        Display.Current.ShowSoon(MainUI);
+        if (QuestManager.Instance.CanGetReward) Display.Current.ShowSoon(QuestPage);
         Run(ExcessiveInterface(page));
     }
 
@@ -66,7 +76,7 @@ public partial class UIManager
         if (JustWon(stage: 1, wins: 1) && Data is { CurrentSpeedLevel: 1, CurrentVelocityLevel: 1, CurrentCoinBonusLevel: 1 }) UpgradeBikeGuide();
         isShowStartTryItem = !IsNovice && IsStartTrialDue();
         if (ShowOneOffer() is { } isLeft) yield return Wait.Until(isLeft);
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(0.5f - OneTick);
 
         InitData();
         Cover.KillTweens();
@@ -77,8 +87,13 @@ public partial class UIManager
             yield return Wait.Until(() => isInterstitialComplete);
         }
 
+        // Building the next track gives the last one's memory back in a long pause: it takes a tick of its own, which the whole
+        // cover hides, and the cover starts to lift at the next, when it would have without it.
+        var wasOffPodium = !IsOnPodium;
+        Director.ResetGame();
+        yield return Wait.NextFrame;
         Cover.FadeTo(0, CoverSeconds);
-        BringLobbyBack();
+        BringLobbyBack(wasOffPodium);
         yield return Wait.Seconds(CoverSeconds);
 
         overMask.GuardLateTaps();
@@ -100,6 +115,7 @@ public partial class UIManager
 
     void DrawCover()
     {
+        overCover = [.. Node.Children.Skip(overMask.SiblingIndex + 1)];
         overMask.Active = true;
         Cover.Alpha = 0;
         Cover.FadeTo(1, CoverSeconds);
@@ -141,12 +157,12 @@ public partial class UIManager
         else SDKTool.Instance.showInterstitial();
     }
 
-    void BringLobbyBack()
+    /// <param name="wasOffPodium">How the race ended: the next one's reset has forgotten the rank.</param>
+    void BringLobbyBack(bool wasOffPodium)
     {
         Data.isLookVideo = 0;
         var isBeginner = Data is { CurrentStageLevel: 1, CurrentMapWinCount: < 2 };
-        if (!isBeginner && !IsOnPodium && jumpWidget is null) UIJumpEffect(SpeedCard.Node);
-        Director.ResetGame();
+        if (!isBeginner && wasOffPodium && jumpWidget is null) UIJumpEffect(SpeedCard.Node);
         MainUI.Active = StartText.Active = MainUI["Panel"].Active = Data.isShowGameUI = true;
         isShowLimitRewardPage();
         AnimateMainUI();

@@ -1,0 +1,44 @@
+using static Rollcrest.Game.Tests.RaceEnding;
+
+namespace Rollcrest.Game.Tests;
+
+/// <summary>The pages of a race's end are announced to the window while still hidden, so that it can paint them before they show.</summary>
+public class PaintAheadTests
+{
+    static readonly Profile Rider = Profile.PastTutorial with { Stage = 3, Wins = 0 };
+
+    static string[] Soon(TestGame game) => [.. game.World.Display.Soon.Select(page => page.Name).Order()];
+
+    [Fact]
+    public void TheResultPageTheCoverAndTheLobbyAreAnnouncedBeforeTheyShow()
+    {
+        using var game = TestGame.Launch(Rider);
+        game.StartRace();
+        Assert.Empty(Soon(game));
+
+        GameManager.instance.PlayerRank = 2;
+        GameManager.instance.ArrivalsEnd();
+        game.Step();
+        Assert.False(Hub.ResultUI.ActiveInScene);
+        Assert.Equal(["OverMask", "ResultUI"], Soon(game));
+
+        game.WaitUntil(() => game.CanTap("ReturnMainBtn"));
+        Assert.Equal(["OverMask"], Soon(game));
+        game.Tap("ReturnMainBtn");
+        game.WaitUntil(() => Hub.overMask.ActiveInScene);
+        Assert.Equal([Hub.MainUI.Name], Soon(game));
+
+        game.GoHome();
+        Assert.Empty(Soon(game));
+    }
+
+    [Fact]
+    public void TheCoverAndTheNitroGlowAreAnnouncedWithTheRevivePage()
+    {
+        using var game = TestGame.Launch(Rider);
+        game.StartRace();
+        game.Crash();
+        Assert.True(Hub.ReviveUI.ActiveInScene);
+        Assert.Equal(["BlackCover", "OverMask"], Soon(game));
+    }
+}
