@@ -14,6 +14,14 @@ public sealed class Renderer
     const int AsideUploads = 4;
     static readonly Vector2 PhotographInWorld = new(256);
 
+    /// <summary>
+    /// A fresh install's rehearsal takes a second or two even with the warm-up's help, a few of whose steps the driver fails to
+    /// find in its cache and compiles again (25-100 ms each), and several seconds where there is no warm-up: the lobby waits
+    /// for it behind the loading bar, so that a race however soon it is tapped meets nothing new, but no longer than this on a
+    /// slow or busy machine, where the rest goes on over the lobby as before.
+    /// </summary>
+    static readonly TimeSpan LongestWaitForRehearsal = TimeSpan.FromSeconds(5);
+
     /// <summary>Like most icons, not a power of two: a rehearsal at such a size does not spare them the stall.</summary>
     static readonly Vector2 IconPixels = new(93);
 
@@ -30,7 +38,7 @@ public sealed class Renderer
     RenderTarget? offscreen;
     Sprite? rehearsal;
     World? lastWorld;
-    long lastTicks;
+    long lastTicks, sceneWaiting;
 
     public Renderer(Library library)
     {
@@ -66,6 +74,14 @@ public sealed class Renderer
     {
         world.Display.TakeShot = shot => shots.Add((world, shot));
         world.Display.ReleaseUnused = ReleaseUnused;
+        world.Display.IsReadyForScene = IsReadyForScene;
+    }
+
+    bool IsReadyForScene()
+    {
+        if (driver.IsDone) return true;
+        if (sceneWaiting == 0) sceneWaiting = Stopwatch.GetTimestamp();
+        return Stopwatch.GetElapsedTime(sceneWaiting) > LongestWaitForRehearsal;
     }
 
     /// <summary>
@@ -82,7 +98,7 @@ public sealed class Renderer
     public void Draw(World world, Surface surface, float blend)
     {
         photographer.Hurried = true;
-        if (!driver.IsDone) driver.Continue(surface, loading: Camera.Main is null);
+        if (!driver.IsDone) driver.Continue(surface, loading: Camera.Main is null, DriverWarmup.IsReady);
         Draw(world, surface, blend, Smooth, world.Display.RenderScale, ahead: true);
         if (shots.Count > 0) FillShots(world, surface);
     }

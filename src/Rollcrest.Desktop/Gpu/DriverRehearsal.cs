@@ -6,18 +6,20 @@ namespace Rollcrest.Desktop;
 /// A software driver prepares each program afresh for every target, state and kind of texture that it is first drawn with,
 /// and a new install has none of them in its cache: the first race of a fresh install had frames of 55-66 ms. So one small
 /// triangle of each way the game draws goes down behind the loading screen and the lobby, a few each frame, where the frame's
-/// own picture covers it, and a fresh cache costs the loading bar rather than the race.
+/// own picture covers it, and a fresh cache costs the loading bar rather than the race. The same rehearsal on the
+/// <see cref="DriverWarmup"/>'s threads goes first, and each of the window's steps waits for its own there.
 /// </summary>
 sealed unsafe class DriverRehearsal : IDisposable
 {
     /// <summary>Behind the loading screen nothing moves, so a frame may take longer there than over the lobby.</summary>
     static readonly TimeSpan LoadingBudget = TimeSpan.FromMilliseconds(30), LobbyBudget = TimeSpan.FromMilliseconds(6);
 
-    const int Side = 8;
+    public const int Side = 8;
 
     readonly Shaders shaders;
     readonly Batch batch;
-    readonly Queue<Action<Surface>> steps = [];
+    readonly List<Action<Surface>> steps = [];
+    readonly List<int> left;
     readonly List<GpuTexture> textures = [], flat = [];
     readonly RenderTarget plain = new(Side, Side, smooth: false), smooth = new(Side, Side, smooth: true);
     readonly GpuMesh mesh = new(new([new(new(-1, -1, 0), Vector3.UnitZ, Colour.White, 0, 0), new(new(1, -1, 0), Vector3.UnitZ, Colour.White, 0, 0),
@@ -46,32 +48,64 @@ sealed unsafe class DriverRehearsal : IDisposable
         PlanScreen(screen => screen);
         PlanScreen(_ => plain.Surface);
         PlanWorld(smooth.Surface);
+        left = [.. Enumerable.Range(0, steps.Count)];
     }
 
-    public bool IsDone => steps.Count == 0;
+    public int Count => steps.Count;
 
-    /// <summary>Draws the next few, before the frame's own picture, into which the screen's share goes.</summary>
+    public bool IsDone => left.Count == 0;
+
+    /// <summary>Draws the next few that are ready, before the frame's own picture, into which the screen's share goes.</summary>
     /// <param name="loading">Nothing on the screen moves yet.</param>
-    public void Continue(Surface screen, bool loading)
+    /// <param name="ready">Whether a step may be drawn now.</param>
+    public void Continue(Surface screen, bool loading, Func<int, bool> ready)
     {
         var started = Stopwatch.GetTimestamp();
-        Rlgl.EnableScissorTest();
-        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
-        while (steps.Count > 0 && Stopwatch.GetElapsedTime(started) < (loading ? LoadingBudget : LobbyBudget)) steps.Dequeue()(screen);
-        Rlgl.EnableColorBlend();
-        Rlgl.DisableDepthTest();
-        Rlgl.EnableDepthMask();
+        Begin();
+        for (var i = 0; i < left.Count && Stopwatch.GetElapsedTime(started) < (loading ? LoadingBudget : LobbyBudget);)
+        {
+            if (!ready(left[i]))
+            {
+                i++;
+                continue;
+            }
+            steps[left[i]](screen);
+            left.RemoveAt(i);
+        }
+        End();
         if (IsDone) Dispose();
+    }
+
+    /// <summary>Draws one step alone, whichever it is.</summary>
+    public void Rehearse(int step, Surface screen)
+    {
+        Begin();
+        steps[step](screen);
+        End();
     }
 
     public void Dispose()
     {
+        left.Clear();
         steps.Clear();
         foreach (var texture in textures) texture.Dispose();
         textures.Clear();
         plain.Dispose();
         smooth.Dispose();
         mesh.Dispose();
+    }
+
+    static void Begin()
+    {
+        Rlgl.EnableScissorTest();
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    static void End()
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>The world as the scene painter draws it, off the screen and into photographs.</summary>
@@ -109,7 +143,7 @@ sealed unsafe class DriverRehearsal : IDisposable
 
     void Plan(Surface target, bool clockwise, bool blend, bool depth, Action draw, bool mask = true) => Plan(_ => target, clockwise, blend, depth, draw, mask);
 
-    void Plan(Func<Surface, Surface> target, bool clockwise, bool blend, bool depth, Action draw, bool mask = true) => steps.Enqueue(screen =>
+    void Plan(Func<Surface, Surface> target, bool clockwise, bool blend, bool depth, Action draw, bool mask = true) => steps.Add(screen =>
     {
         var surface = target(screen);
         surface.Bind();

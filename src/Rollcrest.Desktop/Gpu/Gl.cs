@@ -9,10 +9,17 @@ static unsafe class Gl
     public const int Clockwise = 0x900, Anticlockwise = 0x901, Texture2D = 0xDE1, ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
     public const int ColourBit = 0x4000, DepthBit = 0x100, Depth24 = 0x81A6, ColourAttachment = 0x8CE0, DepthAttachment = 0x8D00;
     public const int Framebuffer = 0x8D40, Renderbuffer = 0x8D41, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    public const int LessOrEqual = 0x203, Back = 0x405, SeamlessCubes = 0x884F;
     public const int One = 1, OneMinusSourceAlpha = 0x303, RendererName = 0x1F01;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, Mipmapped = 0x2701, Repeat = 0x2901, ClampToEdge = 0x812F;
 
+    public static readonly delegate* unmanaged<int, void> Enable = (delegate* unmanaged<int, void>)Find("glEnable");
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
+    public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find("glCullFace");
+    public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find("glFinish");
+    public static readonly delegate* unmanaged<uint, uint, void> DetachShader = (delegate* unmanaged<uint, uint, void>)Find("glDetachShader");
+    public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find("glDeleteShader");
     public static readonly delegate* unmanaged<int, void> Clear = (delegate* unmanaged<int, void>)Find("glClear");
     public static readonly delegate* unmanaged<int, void> FrontFace = (delegate* unmanaged<int, void>)Find("glFrontFace");
     public static readonly delegate* unmanaged<int, int, void> BlendFunc = (delegate* unmanaged<int, int, void>)Find("glBlendFunc");

@@ -4,18 +4,20 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly uint array, vertices, indices;
     readonly long bytes;
+    readonly bool counted;
 
     public GpuMesh(Mesh mesh, MeshCells? cut)
     {
         var order = cut?.Indices ?? mesh.Indices;
-        Uploaded++;
+        counted = !DriverWarmup.IsOwnThread;
+        if (counted) Uploaded++;
         Cells = cut?.Cells;
         array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* data = mesh.Vertices) vertices = Rlgl.LoadVertexBuffer(data, mesh.Vertices.Length * sizeof(Vertex), false);
         fixed (int* data = order) indices = Rlgl.LoadVertexBufferElement(data, order.Length * sizeof(int), false);
         DescribeFloats(3, 3, 4, 2);
-        bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + (long)order.Length * sizeof(int);
+        bytes = counted ? (long)mesh.Vertices.Length * sizeof(Vertex) + (long)order.Length * sizeof(int) : 0;
         Held += bytes;
     }
 

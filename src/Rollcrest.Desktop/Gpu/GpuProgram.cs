@@ -1,17 +1,32 @@
+using System.Text;
+
 namespace Rollcrest.Desktop;
 
 sealed unsafe class GpuProgram
 {
-    readonly Shader shader;
+    const int FragmentShader = 0x8B30, VertexShader = 0x8B31;
+
+    readonly uint id;
     readonly Dictionary<string, int> locations = [];
 
+    /// <summary>
+    /// Compiled and linked by hand: Raylib's own loader takes a program whose parts have the same numbers as its default
+    /// shader's for that shader, and a second context numbers its first objects as the window's did.
+    /// </summary>
     public GpuProgram(string vertex, string fragment)
     {
-        shader = Raylib.LoadShaderFromMemory("#version 330\n" + vertex, "#version 330\n" + fragment);
-        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) throw new StartException("The graphics driver cannot compile the game's shaders.");
+        uint vertexPart = Compile(vertex, VertexShader), fragmentPart = Compile(fragment, FragmentShader);
+        id = vertexPart == 0 || fragmentPart == 0 ? 0 : Rlgl.LoadShaderProgram(vertexPart, fragmentPart);
+        foreach (var part in new[] { vertexPart, fragmentPart })
+        {
+            if (part == 0) continue;
+            if (id != 0) Gl.DetachShader(id, part);
+            Gl.DeleteShader(part);
+        }
+        if (id == 0) throw new StartException("The graphics driver cannot compile the game's shaders.");
     }
 
-    public void Use() => Rlgl.EnableShader(shader.Id);
+    public void Use() => Rlgl.EnableShader(id);
 
     public void Set(string name, Matrix4x4 value) => Gl.UniformMatrix(Location(name), 1, 0, &value);
 
@@ -19,5 +34,16 @@ sealed unsafe class GpuProgram
 
     public void Set(string name, Colour value) => Set(name, new Vector4(value.R, value.G, value.B, value.A));
 
-    int Location(string name) => locations.TryGetValue(name, out var known) ? known : locations[name] = Raylib.GetShaderLocation(shader, name);
+    int Location(string name)
+    {
+        if (locations.TryGetValue(name, out var known)) return known;
+        fixed (byte* text = Terminated(name)) return locations[name] = Rlgl.GetLocationUniform(id, (sbyte*)text);
+    }
+
+    static uint Compile(string code, int kind)
+    {
+        fixed (byte* text = Terminated("#version 330\n" + code)) return Rlgl.CompileShader((sbyte*)text, kind);
+    }
+
+    static byte[] Terminated(string text) => Encoding.UTF8.GetBytes(text + '\0');
 }

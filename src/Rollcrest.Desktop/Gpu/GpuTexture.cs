@@ -10,12 +10,15 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(int width, int height, nint pixels = 0, bool mipmapped = false, bool repeats = false)
     {
         (Width, Height) = (width, height);
-        Alive++;
-        Made++;
         var levels = mipmapped ? BitOperations.Log2((uint)Math.Max(width, height)) + 1 : 1;
         // A chain of halvings adds a third to the full picture.
         bytes = (long)width * height * 4 * (mipmapped ? 4 : 3) / 3;
-        Held += bytes;
+        if (counted)
+        {
+            Alive++;
+            Made++;
+            Held += bytes;
+        }
         if (mipmapped)
         {
             using var chain = MipChain.Of((byte*)pixels, width, height, levels);
@@ -33,6 +36,7 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     readonly long bytes;
+    readonly bool counted = !DriverWarmup.IsOwnThread;
 
     /// <summary>What the driver keeps for it.</summary>
     public long Bytes => bytes;
@@ -88,8 +92,11 @@ sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
-        Alive--;
-        Held -= bytes;
+        if (counted)
+        {
+            Alive--;
+            Held -= bytes;
+        }
         Rlgl.UnloadTexture(Id);
     }
 }

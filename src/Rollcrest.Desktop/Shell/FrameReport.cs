@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rollcrest.Game;
 
 namespace Rollcrest.Desktop;
@@ -17,6 +18,8 @@ sealed class FrameReport
     int races;
     long firstTick;
     TimeSpan processorAtStart;
+    double? lobbyAt, rehearsedAt;
+    bool startUpPrinted;
 
     public static FrameReport? FromEnvironment() => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable)) ? null : new();
 
@@ -37,6 +40,18 @@ sealed class FrameReport
                 _ => PlayerController.instance?.bike_death == true ? $"crashed at z {player.Z:0}" : "paused",
             };
         }
+    }
+
+    /// <summary>Once both have happened, prints when the lobby first showed and when the driver had seen every way the game draws.</summary>
+    public void NoteStartUp(bool rehearsed)
+    {
+        if (startUpPrinted) return;
+        var now = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        if (UIManager.Instance is not null && GameManager.instance.Exists() && GameManager.instance.IsMainPageOpened) lobbyAt ??= now;
+        if (rehearsed) rehearsedAt ??= now;
+        if (lobbyAt is null || rehearsedAt is null) return;
+        Console.WriteLine($"Start-up: the lobby's first frame {lobbyAt:0.00} s after the process started, the driver rehearsed at {rehearsedAt:0.00} s");
+        startUpPrinted = true;
     }
 
     /// <param name="before">The <see cref="Moment"/> as the frame began.</param>

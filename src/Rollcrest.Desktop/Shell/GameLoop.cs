@@ -39,6 +39,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
             var minimised = Raylib.IsWindowMinimized();
             if (!minimised) Draw();
             report?.Add(moment, meter.Stop(ticked));
+            report?.NoteStartUp(renderer.IsRehearsed);
             CountFrame();
             pacer.Rest(minimised ? MinimisedFrameSeconds : frameSeconds, keepToTicks: !minimised);
         }

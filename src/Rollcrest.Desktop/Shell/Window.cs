@@ -21,6 +21,7 @@ public sealed class Window : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         if (size is null) FitDisplay();
+        DriverWarmup.Start();
     }
 
     public Surface Picture => Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -52,7 +53,11 @@ public sealed class Window : IDisposable
         Raylib.SwapScreenBuffer();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        DriverWarmup.Stop();
+        Raylib.CloseWindow();
+    }
 
     static void FitDisplay()
     {

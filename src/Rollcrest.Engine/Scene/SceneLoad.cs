@@ -6,7 +6,7 @@ public sealed class SceneLoad(string name, Func<IEnumerable<Node>> build)
 
     Node[]? nodes;
 
-    /// <summary>Holds at 0.9 until <see cref="AllowActivation"/>.</summary>
+    /// <summary>Holds at 0.9 until <see cref="AllowActivation"/> and the window is ready for it.</summary>
     public float Progress { get; private set; }
 
     public bool AllowActivation { get; set; } = true;
@@ -19,7 +19,7 @@ public sealed class SceneLoad(string name, Func<IEnumerable<Node>> build)
             nodes = [.. build()];
             Progress = Ready;
         }
-        else if (AllowActivation)
+        else if (AllowActivation && world.Display.IsReadyForScene())
         {
             Progress = 1;
             world.ReplaceScene(name, nodes);

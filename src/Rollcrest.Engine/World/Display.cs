@@ -19,6 +19,10 @@ public sealed class Display
     /// <summary>Pictures actually drawn each second, which the fixed logic tick does not tell.</summary>
     public float FramesPerSecond { get; set; } = Time.TicksPerSecond;
 
+    /// <summary>Whether the window can draw a new scene without a hitch. A scene that has loaded waits behind its loading screen,
+    /// which goes on drawing, until then.</summary>
+    public Func<bool> IsReadyForScene { get; set; } = () => true;
+
     /// <summary>Gives back the memory of what nothing uses any more, such as the last map. Slow: only while nothing moves on screen.</summary>
     public Action ReleaseUnused { get; set; } = () => { };
 

@@ -20,6 +20,24 @@ public class LifecycleTests : WorldTest
     }
 
     [Fact]
+    public void ALoadedSceneWaitsBehindTheOldOneUntilTheWindowIsReadyForIt()
+    {
+        var ready = false;
+        World.Display.IsReadyForScene = () => ready;
+        var old = Live(Probed("Loading"));
+        Library.AddScene("Next", () => [Probed("A")]);
+        var load = Scenes.Load("Next");
+        Step(5);
+        Assert.Equal((0.9f, true), (load.Progress, old.Exists()));
+        Assert.DoesNotContain("A create", Heard);
+
+        ready = true;
+        Step();
+        Assert.Equal((true, false), (load.IsDone, old.Exists()));
+        Assert.Contains("A first", Heard);
+    }
+
+    [Fact]
     public void ACopyLivesAtOnceButAHiddenChildWaitsUntilItIsShown()
     {
         var copy = new Template("Page", () => Probed("Page").Holding(Probed("Tab").Hidden())).Spawn();
