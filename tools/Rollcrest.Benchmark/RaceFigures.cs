@@ -19,7 +19,7 @@ static class RaceFigures
     static UIManager Hub => UIManager.Instance;
 
     /// <summary>While the whole cover stands, the screen shows the same still picture however long a frame takes.</summary>
-    static bool IsCovered => Hub.IsReturning && Hub.overMask.ActiveInScene && Hub.overMask.Get<Image>().Alpha >= 1;
+    static bool IsCovered => Hub.IsWhollyCovered;
     static bool Racing => Director.gameState == GameState.playing;
 
     const string Decline = "NOTHANKSBtn";

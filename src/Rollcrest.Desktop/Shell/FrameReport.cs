@@ -29,7 +29,7 @@ sealed class FrameReport
         get
         {
             if (!GameManager.instance.Exists() || UIManager.Instance is not { } hub) return null;
-            if (hub.IsReturning) return hub.overMask.ActiveInScene && hub.overMask.Get<Image>().Alpha >= 1 ? UnderCover : "on the way back to the lobby";
+            if (hub.IsReturning) return hub.IsWhollyCovered ? UnderCover : "on the way back to the lobby";
             if (GameManager.instance.IsMainPageOpened) return null;
             var (director, player) = (GameManager.instance, GameManager.instance.player.Position);
             return director.gameState switch

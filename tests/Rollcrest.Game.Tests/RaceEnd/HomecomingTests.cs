@@ -69,6 +69,7 @@ public class HomecomingTests
         // The reset puts the player last again.
         game.WaitUntil(() => GameManager.instance.PlayerRank != rank);
         Assert.Equal(1, cover.Alpha);
+        Assert.True(Hub.IsWhollyCovered);
         game.Step();
         Assert.InRange(cover.Alpha, 0.9f, 0.99f);
 
@@ -101,6 +102,23 @@ public class HomecomingTests
         game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
         Assert.Equal([1f], letGo);
         Assert.Equal(1, held);
+    }
+
+    /// <summary>The tools leave out frames under the whole cover as a still picture, which a trial page opened over it is not.</summary>
+    [Fact]
+    public void APageOverTheCoverIsInSight()
+    {
+        using var game = TestGame.Launch(Rider);
+        Data.IsFirstResult = 1;
+        var config = GameConfig.instance;
+        (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
+        game.FinishAs(9);
+        game.Tap("ReturnMainBtn");
+        var wasWhollyCovered = false;
+        game.WaitUntil(() => (wasWhollyCovered |= Hub.IsWhollyCovered) && game.IsShowing("TryRewardUI"));
+        Assert.True(wasWhollyCovered);
+        Assert.Equal(1, Hub.overMask.Get<Image>().Alpha);
+        Assert.False(Hub.IsWhollyCovered);
     }
 
     [Fact]

@@ -16,6 +16,13 @@ public partial class UIManager
     /// <summary>From the race-end page's way out until the lobby is back, under the cover that hides the next track's building.</summary>
     public bool IsReturning => isReturning;
 
+    /// <summary>What stood over the cover as it was drawn, such as the game master's overlay, which the way back did not open.</summary>
+    HashSet<Node> overCover = [];
+
+    /// <summary>The cover hides the whole screen, and no page that the way back opens stands over it: the screen shows a still picture.</summary>
+    public bool IsWhollyCovered => isReturning && overMask.ActiveInScene && Cover.Alpha >= 1
+        && !Node.Children.Skip(overMask.SiblingIndex + 1).Any(page => page.ActiveInScene && !overCover.Contains(page));
+
     /// <summary>Leaves a running race unfinished, with no result page.</summary>
     public void AbandonRace()
     {
@@ -108,6 +115,7 @@ public partial class UIManager
 
     void DrawCover()
     {
+        overCover = [.. Node.Children.Skip(overMask.SiblingIndex + 1)];
         overMask.Active = true;
         Cover.Alpha = 0;
         Cover.FadeTo(1, CoverSeconds);
