@@ -78,8 +78,16 @@ public class AlbumTests
     {
         using var game = TestGame.Launch(Rider);
         File.WriteAllText(Utility.GetAlbumDir(), "a file where the folder should be");
+        // The log's listeners touch the game, such as the game master's log page: they hear the worker's failure on its thread.
+        List<int> heardOn = [];
+        EngineLog.Logged.Add(entry =>
+        {
+            if (entry.Message.StartsWith("Album:", StringComparison.Ordinal)) heardOn.Add(Environment.CurrentManagedThreadId);
+        });
         game.FinishAs(1);
         game.WaitUntil(() => ScreenCapture.Instance.photo.Node["text"].ActiveInScene, realTime: true);
+        game.Wait(0.1f);
+        Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(heardOn));
         Assert.True(game.CanTap("ReturnMainBtn"));
     }
 }
