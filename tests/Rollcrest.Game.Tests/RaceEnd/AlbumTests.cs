@@ -30,7 +30,8 @@ public class AlbumTests
             game.Tap("ReturnMainBtn");
             game.GoHome();
         }
-        game.WaitUntil(() => !Files.Any(file => file.EndsWith(OwnFile.SideEnding)), realTime: true);
+        // The worker clears the side file before it writes its own: the photo is in once it is the one file there.
+        game.WaitUntil(() => Files is [var only] && !only.EndsWith(OwnFile.SideEnding, StringComparison.Ordinal), realTime: true);
         Assert.EndsWith(".hex", Assert.Single(Files));
         Assert.Equal(shot, File.ReadAllBytes(Files[0]));
         File.WriteAllText(Path.Combine(Utility.GetAlbumDir(), "damaged.hex"), "no picture");
