@@ -74,6 +74,7 @@ public sealed class Renderer
     {
         world.Display.TakeShot = shot => shots.Add((world, shot));
         world.Display.ReleaseUnused = ReleaseUnused;
+        world.Display.HoldCollections = Collections.HoldOff;
         world.Display.IsReadyForScene = IsReadyForScene;
     }
 
@@ -90,6 +91,7 @@ public sealed class Renderer
     /// </summary>
     static void ReleaseUnused()
     {
+        Collections.Resume();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreed();
     }

@@ -27,6 +27,12 @@ public sealed class Display
     public Action ReleaseUnused { get; set; } = () => { };
 
     /// <summary>
+    /// Keeps collections off from a race's start until the next <see cref="ReleaseUnused"/> under the cover back, so that none
+    /// lands in a frame the player sees; the race's garbage waits for that cover. Cheap: it collects nothing itself.
+    /// </summary>
+    public Action HoldCollections { get; set; } = () => { };
+
+    /// <summary>
     /// Fills in a picture of the screen, now or as the next frame shows it: a window reads back the frame it draws next, which
     /// costs that frame a copy, where drawing the world again for it cost a photograph's frame some 30 ms.
     /// </summary>
