@@ -12,18 +12,37 @@ public static class Png
     static ReadOnlySpan<byte> Signature => [0x89, (byte)'P', (byte)'N', (byte)'G', 13, 10, 26, 10];
 
     /// <param name="rgb">Three bytes a pixel, from the top row down.</param>
-    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgb)
+    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> rgb) => Encode(width, height, rgb, 3);
+
+    /// <param name="pixels">From the top row down, <paramref name="step"/> bytes a pixel of which the first three are red,
+    /// green and blue: a screen's four are written without a copy of it in three.</param>
+    /// <remarks>
+    /// The finish photo is encoded while a race's garbage waits for the cover back, so the file is made in one array of its own
+    /// size, from a row at a time, rather than by copies of the picture and of the packed file.
+    /// </remarks>
+    public static byte[] Encode(int width, int height, ReadOnlySpan<byte> pixels, int step)
     {
-        using var pixels = new MemoryStream();
-        using (var packer = new ZLibStream(pixels, CompressionLevel.Fastest))
+        if (step < 3 || pixels.Length < width * height * step) throw new ArgumentException("The pixels do not fill the picture.");
+        using var packed = new MemoryStream();
+        using (var packer = new ZLibStream(packed, CompressionLevel.Fastest, leaveOpen: true))
         {
+            var line = new byte[1 + width * 3];
             for (var row = 0; row < height; row++)
             {
-                packer.WriteByte(0);
-                packer.Write(rgb.Slice(row * width * 3, width * 3));
+                var from = pixels.Slice(row * width * step, width * step);
+                for (int x = 0, to = 1; x < from.Length; x += step, to += 3) (line[to], line[to + 1], line[to + 2]) = (from[x], from[x + 1], from[x + 2]);
+                packer.Write(line);
             }
         }
-        return [.. Signature, .. Chunk("IHDR"u8, [.. BigEndian(width), .. BigEndian(height), 8, 2, 0, 0, 0]), .. Chunk("IDAT"u8, pixels.ToArray()), .. Chunk("IEND"u8, [])];
+        Span<byte> header = [.. BigEndian(width), .. BigEndian(height), 8, 2, 0, 0, 0];
+        var data = packed.GetBuffer().AsSpan(0, (int)packed.Length);
+        var file = new byte[Signature.Length + 3 * ChunkFrame + header.Length + data.Length];
+        Signature.CopyTo(file);
+        var at = Signature.Length;
+        at += WriteChunk(file.AsSpan(at), "IHDR"u8, header);
+        at += WriteChunk(file.AsSpan(at), "IDAT"u8, data);
+        WriteChunk(file.AsSpan(at), "IEND"u8, []);
+        return file;
     }
 
     /// <summary>The picture's size, or null when a chunk is cut short or damaged, or the picture is empty or huge.</summary>
@@ -45,10 +64,18 @@ public static class Png
         return null;
     }
 
-    static byte[] Chunk(ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
+    /// <summary>A chunk's length, type and checksum around its data.</summary>
+    const int ChunkFrame = 12;
+
+    /// <returns>How many bytes it took.</returns>
+    static int WriteChunk(Span<byte> to, ReadOnlySpan<byte> type, ReadOnlySpan<byte> data)
     {
-        byte[] body = [.. type, .. data];
-        return [.. BigEndian(data.Length), .. body, .. BigEndian((int)Crc32.HashToUInt32(body))];
+        BinaryPrimitives.WriteInt32BigEndian(to, data.Length);
+        type.CopyTo(to[4..]);
+        data.CopyTo(to[8..]);
+        var body = to.Slice(4, 4 + data.Length);
+        BinaryPrimitives.WriteUInt32BigEndian(to[(8 + data.Length)..], Crc32.HashToUInt32(body));
+        return ChunkFrame + data.Length;
     }
 
     static byte[] BigEndian(int value)

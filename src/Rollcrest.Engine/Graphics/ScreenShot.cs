@@ -21,10 +21,5 @@ public sealed class ScreenShot
     }
 
     /// <summary>An 8-bit RGB PNG file of it: slow for a whole screen, so not on the window's thread.</summary>
-    public byte[] ToPng()
-    {
-        var rgb = new byte[Width * Height * 3];
-        for (int from = 0, to = 0; to < rgb.Length; from += 4, to += 3) (rgb[to], rgb[to + 1], rgb[to + 2]) = (Rgba[from], Rgba[from + 1], Rgba[from + 2]);
-        return Png.Encode(Width, Height, rgb);
-    }
+    public byte[] ToPng() => Png.Encode(Width, Height, Rgba, step: 4);
 }
