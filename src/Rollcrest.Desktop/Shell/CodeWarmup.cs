@@ -75,6 +75,35 @@ static class CodeWarmup
             from = end;
         }
         RehearseThePhoto();
+        RehearseTheVectorArt();
+    }
+
+    /// <summary>
+    /// The vector art's reader has code of its own for each kind of element, first met when a picture with it is read: the rider's
+    /// mark, a polygon, was 19 methods in a frame of the first ride. Every kind that the game's art and its built pictures use is
+    /// read and drawn once here.
+    /// </summary>
+    static void RehearseTheVectorArt()
+    {
+        const string Kinds = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="4" height="4" viewBox="0 0 4 4">
+              <defs>
+                <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+                <radialGradient id="b"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>
+              </defs>
+              <g id="c" opacity="0.5"><path d="M0 0L4 4Z" fill="url(#a)"/><circle cx="2" cy="2" r="1" fill="url(#b)"/></g>
+              <rect width="2" height="2" rx="1"/><ellipse cx="2" cy="2" rx="1" ry="2"/><polygon fill="#123456" points="0,0 4,0 2,3"/>
+              <use xlink:href="#c" x="1"/>
+            </svg>
+            """;
+        using var svg = new Svg.Skia.SKSvg();
+        if (svg.FromSvg(Kinds) is not { } read) return;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        using var picture = recorder.EndRecording();
+        using var bitmap = new SKBitmap(4, 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(picture);
     }
 
     static HashSet<Assembly> own = [];
