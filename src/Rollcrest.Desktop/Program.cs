@@ -53,7 +53,7 @@ static class Program
         if (options.Language is { } language) Prefs.SetText("CurrentLanguage", language);
         Phone.Install(world);
         world.Platform.Browser = Browser.Open;
-        renderer.Attach(world, () => window.Picture);
+        renderer.Attach(world);
         audio.Play(world.Mixer);
         world.Start(options.Scene);
         WindowIcon.Show(icon.Result);

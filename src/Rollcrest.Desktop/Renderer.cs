@@ -34,6 +34,7 @@ public sealed class Renderer
     readonly CanvasPainter canvas;
     readonly Photographer photographer;
     readonly DriverRehearsal driver;
+    readonly List<(World World, ScreenShot Shot)> shots = [];
     RenderTarget? offscreen;
     Sprite? rehearsal;
     World? lastWorld;
@@ -68,16 +69,12 @@ public sealed class Renderer
     /// <summary>What has been made for the graphics card so far: what a frame adds here is work that a later frame is spared.</summary>
     public static (long Meshes, long Textures) Uploads => (GpuMesh.Uploaded, GpuTexture.Made);
 
-    /// <param name="screen">The game's picture in the window, whose pixels a photograph of the screen has.</param>
-    public void Attach(World world, Func<Surface> screen)
+    /// <summary>A photograph of the screen is taken from the next picture drawn for the world there.</summary>
+    public void Attach(World world)
     {
-        world.Display.CapturePng = () =>
-        {
-            var picture = screen();
-            // As smooth as the screen: a multisampled picture of its own would have a software driver prepare every program again.
-            return CapturePng(world, picture.Width, picture.Height, Smooth);
-        };
+        world.Display.TakeShot = shot => shots.Add((world, shot));
         world.Display.ReleaseUnused = ReleaseUnused;
+        world.Display.HoldCollections = Collections.HoldOff;
         world.Display.IsReadyForScene = IsReadyForScene;
     }
 
@@ -94,6 +91,7 @@ public sealed class Renderer
     /// </summary>
     static void ReleaseUnused()
     {
+        Collections.Resume();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBackFreed();
     }
@@ -104,6 +102,36 @@ public sealed class Renderer
         photographer.Hurried = true;
         if (!driver.IsDone) driver.Continue(surface, loading: Camera.Main is null, DriverWarmup.IsReady);
         Draw(world, surface, blend, Smooth, world.Display.RenderScale, ahead: true);
+        if (shots.Count > 0) FillShots(world, surface);
+    }
+
+    void FillShots(World world, Surface surface)
+    {
+        byte[]? pixels = null;
+        for (var i = shots.Count - 1; i >= 0; i--)
+        {
+            if (shots[i].World != world) continue;
+            shots[i].Shot.Fill(surface.Width, surface.Height, pixels ??= ReadBack(surface));
+            shots.RemoveAt(i);
+        }
+    }
+
+    /// <summary>What was just drawn on the surface, from the top row down: a copy, where the swap has not yet let it go.</summary>
+    static unsafe byte[] ReadBack(Surface surface)
+    {
+        var stride = surface.Width * 4;
+        var pixels = new byte[stride * surface.Height];
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, surface.Framebuffer);
+        fixed (byte* start = pixels) Gl.ReadPixels(surface.X, surface.Y, surface.Width, surface.Height, Gl.Rgba, Gl.UnsignedByte, start);
+        var spare = new byte[stride];
+        for (int top = 0, bottom = surface.Height - 1; top < bottom; top++, bottom--)
+        {
+            Span<byte> upper = pixels.AsSpan(top * stride, stride), lower = pixels.AsSpan(bottom * stride, stride);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
+        return pixels;
     }
 
     public byte[] CapturePng(World world, int width, int height, bool smooth = true)

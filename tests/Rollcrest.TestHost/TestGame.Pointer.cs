@@ -86,8 +86,10 @@ public sealed partial class TestGame
 
     IEnumerable<Node> AllShowing(string name)
     {
+        // Named once, not for each node: the benchmark asks every frame while it waits, and its garbage would be the race's.
         var last = name[(name.LastIndexOf('/') + 1)..];
-        return World.Root.Tree().Where(node => node.ActiveInScene && (node.Name == last || node.Name == last + "(Clone)")
+        var clone = last + "(Clone)";
+        return World.Root.Tree().Where(node => node.ActiveInScene && (node.Name == last || node.Name == clone)
             && (last == name || ("/" + node.Path.Replace("(Clone)", "")).EndsWith("/" + name, StringComparison.Ordinal))
             && node.WorldScale is { X: not 0, Y: not 0 });
     }

@@ -15,7 +15,7 @@ sealed class Bench : IDisposable
         window = new((Window.DefaultWidth, Window.DefaultHeight), synced: false);
         Renderer = new(gathering.Result);
         Renderer.Smooth |= smooth;
-        TestGame.Prepare = world => Renderer.Attach(world, () => window.Picture);
+        TestGame.Prepare = world => Renderer.Attach(world);
         Game = TestGame.Start(profile);
     }
 

@@ -33,6 +33,15 @@ sealed class LongFrames
     public string YoungCollections =>
         $"{frames.Sum(frame => frame.Cost.YoungCollections)}, the longest pause {frames.Max(frame => frame.Cost.PauseMilliseconds):0.0} ms in a frame";
 
+    /// <summary>The collections of the frames that were not at the given moment, and the longest that one of them was paused.</summary>
+    public string CollectionsBut(string where)
+    {
+        var seen = frames.Where(frame => frame.Where != where).Select(frame => frame.Cost).ToList();
+        return $"{seen.Sum(cost => cost.YoungCollections)} young, {seen.Sum(cost => cost.FullCollections)} full, the longest pause {seen.Max(cost => cost.PauseMilliseconds):0.0} ms in a frame";
+    }
+
+    public int FullCollections => frames.Sum(frame => frame.Cost.FullCollections);
+
     /// <summary>The longest by the clock, and those that kept their own thread busiest, which is what a quiet machine would show.</summary>
     public void Print()
     {

@@ -34,7 +34,9 @@ static class RaceFigures
         Samples ticks = new(), frames = new(), groundFrames = new();
         var longest = new LongFrames();
         var (count, meshes, triangles, doing) = (0, 0, 0, "");
-        var (fullCollections, processorTime) = (GC.CollectionCount(2), Environment.CpuUsage.TotalTime);
+        var processorTime = Environment.CpuUsage.TotalTime;
+        // What every thread allocated from the tap to the whole cover back, all of which the race's garbage must find room for.
+        var (allocated, allocatedInSight) = (GC.GetTotalAllocatedBytes(), 0L);
 
         void Frame()
         {
@@ -46,6 +48,7 @@ static class RaceFigures
             else frames.Measure(Measured);
             (meshes, triangles) = (Math.Max(meshes, bench.Renderer.Drawn.Meshes), Math.Max(triangles, bench.Renderer.Drawn.Triangles));
             count++;
+            if (allocatedInSight == 0 && IsCovered) allocatedInSight = GC.GetTotalAllocatedBytes() - allocated;
         }
         void FramesUntil(string what, Func<bool> done)
         {
@@ -122,8 +125,10 @@ static class RaceFigures
         Report.Line("Frame, all threads together", $"{(Environment.CpuUsage.TotalTime - processorTime).TotalMilliseconds / count:0.0} ms");
         Report.Line("Logic tick", ticks.Times, "0.25 ms");
         Report.Line("Logic tick's allocation", ticks.Allocation, "1 KB");
-        Report.Line("Full collections in the race", $"{GC.CollectionCount(2) - fullCollections}", "0");
+        Report.Line("Full collections in the race", $"{longest.FullCollections}", "0");
         Report.Line("Young collections in the race", longest.YoungCollections);
+        Report.Line("Collections in sight", longest.CollectionsBut(UnderCover), "0");
+        Report.Line("Allocated in sight", $"{allocatedInSight >> 20} MB, every thread, from the tap to the whole cover back");
 
         longest.Print();
         if (finished) KeyChest(bench);

@@ -10,7 +10,7 @@ static class Soak
     {
         using var window = new Window((Window.DefaultWidth, Window.DefaultHeight), synced: false);
         var renderer = new Renderer(Catalogue.Library);
-        TestGame.Prepare = world => renderer.Attach(world, () => window.Picture);
+        TestGame.Prepare = world => renderer.Attach(world);
         using var game = TestGame.Launch(Profile.PastTutorial);
         game.World.Heartbeat.Add(() =>
         {

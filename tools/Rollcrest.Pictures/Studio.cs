@@ -11,7 +11,7 @@ sealed class Studio : IDisposable
     {
         Catalogue.Library.AddScene(EmptyScene, () => []);
         Renderer = new(Catalogue.Library);
-        TestGame.Prepare = world => Renderer.Attach(world, () => window.Picture);
+        TestGame.Prepare = world => Renderer.Attach(world);
     }
 
     public Renderer Renderer { get; }

@@ -32,6 +32,8 @@ static class SpriteSources
     static Source Read(Sprite sprite)
     {
         if (sprite.PngBytes is { } png) return new(null, SKImage.FromEncodedData(png));
+        if (sprite.Rgba is { } rgba)
+            return new(null, SKImage.FromPixelCopy(new SKImageInfo((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba));
         if (sprite.Svg is null) return new(null, null);
         using var svg = new SKSvg();
         if (svg.FromSvg(sprite.Svg) is not { } read) return new(null, null);

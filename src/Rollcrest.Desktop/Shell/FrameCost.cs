@@ -38,7 +38,8 @@ public readonly record struct FrameCost(double Milliseconds, double ThreadMillis
         {
             (this.start, thread, allocated) = (start, ThreadClock.Milliseconds, GC.GetAllocatedBytesForCurrentThread());
             (compiling, compiled, paused) = (JitInfo.GetCompilationTime(currentThread: true), JitInfo.GetCompiledMethodCount(currentThread: true), GC.GetTotalPauseDuration());
-            (young, full, meshes, textures) = (GC.CollectionCount(0) + GC.CollectionCount(1), GC.CollectionCount(2), GpuMesh.Uploaded, GpuTexture.Made);
+            // Every collection counts in generation 0's count, a full one in all three.
+            (young, full, meshes, textures) = (GC.CollectionCount(0) - GC.CollectionCount(2), GC.CollectionCount(2) - Collections.Held, GpuMesh.Uploaded, GpuTexture.Made);
         }
 
         public double Elapsed => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -46,7 +47,7 @@ public readonly record struct FrameCost(double Milliseconds, double ThreadMillis
         /// <param name="tickMilliseconds">How much of the frame the game's logic took.</param>
         public FrameCost Stop(double tickMilliseconds) => new(Elapsed, ThreadClock.Milliseconds - thread, tickMilliseconds,
             (JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds, JitInfo.GetCompiledMethodCount(currentThread: true) - compiled,
-            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, GC.CollectionCount(0) + GC.CollectionCount(1) - young, GC.CollectionCount(2) - full,
+            (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, GC.CollectionCount(0) - GC.CollectionCount(2) - young, GC.CollectionCount(2) - Collections.Held - full,
             GC.GetAllocatedBytesForCurrentThread() - allocated, GpuMesh.Uploaded - meshes, GpuTexture.Made - textures);
     }
 }

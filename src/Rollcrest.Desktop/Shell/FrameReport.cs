@@ -16,7 +16,7 @@ sealed class FrameReport
 
     readonly List<(string Where, FrameCost Cost)> frames = [];
     int races;
-    long firstTick;
+    long firstTick, allocatedAtStart, allocatedInSight;
     TimeSpan processorAtStart;
     double? lobbyAt, rehearsedAt;
     bool startUpPrinted;
@@ -61,8 +61,9 @@ sealed class FrameReport
         var where = Moment ?? before;
         if (where is not null)
         {
-            if (frames.Count == 0) (firstTick, processorAtStart) = (Time.Frame, Environment.CpuUsage.TotalTime);
+            if (frames.Count == 0) (firstTick, processorAtStart, allocatedAtStart, allocatedInSight) = (Time.Frame, Environment.CpuUsage.TotalTime, GC.GetTotalAllocatedBytes(), 0);
             frames.Add((before is null ? "the tap into the race" : where, cost));
+            if (where == UnderCover && allocatedInSight == 0) allocatedInSight = GC.GetTotalAllocatedBytes() - allocatedAtStart;
             return;
         }
         Close();
@@ -83,6 +84,9 @@ sealed class FrameReport
         Console.WriteLine($"Race {races} on stage {GameData.Instance.CurrentStageLevel}: {frames.Count} frames for {ticks} ticks, "
             + $"{(Environment.CpuUsage.TotalTime - processorAtStart).TotalSeconds / Math.Max(1, ticks) * Time.TicksPerSecond:0.00} s of processor a second, "
             + $"the worst {worst.Cost.Milliseconds:0.0} ms {worst.Where}, the worst in sight {seen.Cost.Milliseconds:0.0} ms {seen.Where}");
+        var inSight = frames.Where(frame => frame.Where != UnderCover).Select(frame => frame.Cost).ToList();
+        Console.WriteLine($"  in sight {inSight.Sum(cost => cost.YoungCollections)} young and {inSight.Sum(cost => cost.FullCollections)} full collections, "
+            + $"the longest pause {inSight.Max(cost => cost.PauseMilliseconds):0.0} ms in a frame; every thread allocated {allocatedInSight >> 20} MB from the tap to the whole cover");
         foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.Milliseconds).Take(Shown))
             Console.WriteLine($"  longest  {cost.Milliseconds,5:0.0} ms {where}: {cost}");
         foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.ThreadMilliseconds).Take(Shown))

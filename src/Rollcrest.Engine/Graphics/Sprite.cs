@@ -14,6 +14,9 @@ public sealed class Sprite
     public string? Svg { get; private init; }
     public byte[]? PngBytes { get; private init; }
 
+    /// <summary>Four bytes a pixel, red first, from the top row down, as wide and high as <see cref="Size"/>; opaque.</summary>
+    public byte[]? Rgba { get; private init; }
+
     /// <summary>Builds an inert tree of meshes with one <see cref="Camera"/> in it, to be photographed once in studio light.</summary>
     public Func<Node>? Still { get; private init; }
 
@@ -23,6 +26,9 @@ public sealed class Sprite
 
     /// <summary>Null when the bytes are not a whole PNG file of a sensible size.</summary>
     public static Sprite? FromPng(string name, byte[] bytes) => Png.Measure(bytes) is { } size ? new(name, size) { PngBytes = bytes } : null;
+
+    /// <summary>A picture of the screen as it was taken, with nothing to decode.</summary>
+    public static Sprite FromShot(string name, ScreenShot shot) => new(name, new(shot.Width, shot.Height)) { Rgba = shot.Rgba };
 
     /// <summary>A picture for a <see cref="Camera.Target"/> to draw into at every frame.</summary>
     public static Sprite Live(string name, Vector2 size) => new(name, size);

@@ -26,8 +26,25 @@ public sealed class Display
     /// <summary>Gives back the memory of what nothing uses any more, such as the last map. Slow: only while nothing moves on screen.</summary>
     public Action ReleaseUnused { get; set; } = () => { };
 
-    /// <summary>Draws the world and the interface as they are now into an 8-bit RGB PNG file's bytes.</summary>
-    public Func<byte[]> CapturePng { get; set; } = () => Png.Encode(9, 16, new byte[9 * 16 * 3]);
+    /// <summary>
+    /// Keeps collections off from a race's start until the next <see cref="ReleaseUnused"/> under the cover back, so that none
+    /// lands in a frame the player sees; the race's garbage waits for that cover. Cheap: it collects nothing itself.
+    /// </summary>
+    public Action HoldCollections { get; set; } = () => { };
+
+    /// <summary>
+    /// Fills in a picture of the screen, now or as the next frame shows it: a window reads back the frame it draws next, which
+    /// costs that frame a copy, where drawing the world again for it cost a photograph's frame some 30 ms.
+    /// </summary>
+    public Action<ScreenShot> TakeShot { get; set; } = shot => shot.Fill(9, 16, new byte[9 * 16 * 4]);
+
+    /// <summary>The screen with the interface as it is at the end of this tick, once <see cref="ScreenShot.IsTaken"/>.</summary>
+    public ScreenShot Photograph()
+    {
+        var shot = new ScreenShot();
+        TakeShot(shot);
+        return shot;
+    }
 
     /// <summary>A page announced and then not shown, such as a revive's glow after "No thanks", is let go after so long.</summary>
     const int SoonTicks = 60 * Time.TicksPerSecond;

@@ -20,14 +20,19 @@ public class AlbumTests
     {
         using var game = TestGame.Launch(Rider);
         var shot = Png.Encode(2, 1, [1, 2, 3, 4, 5, 6]);
-        Display.Current.CapturePng = () => shot;
+        Display.Current.TakeShot = screen => screen.Fill(2, 1, [1, 2, 3, 0, 4, 5, 6, 0]);
+        // What a kill during a write leaves: the album shows it nowhere and counts it for nothing.
+        Directory.CreateDirectory(Utility.GetAlbumDir());
+        File.WriteAllBytes(Path.Combine(Utility.GetAlbumDir(), "2020-01-01-00-00-00.hex" + OwnFile.SideEnding), shot[..20]);
         foreach (var rank in new[] { 3, 4 })
         {
             game.FinishAs(rank);
             game.Tap("ReturnMainBtn");
             game.GoHome();
         }
+        game.WaitUntil(() => !Files.Any(file => file.EndsWith(OwnFile.SideEnding)), realTime: true);
         Assert.EndsWith(".hex", Assert.Single(Files));
+        Assert.Equal(shot, File.ReadAllBytes(Files[0]));
         File.WriteAllText(Path.Combine(Utility.GetAlbumDir(), "damaged.hex"), "no picture");
 
         for (var opening = 0; opening < 2; opening++)
@@ -74,7 +79,7 @@ public class AlbumTests
         using var game = TestGame.Launch(Rider);
         File.WriteAllText(Utility.GetAlbumDir(), "a file where the folder should be");
         game.FinishAs(1);
-        Assert.True(ScreenCapture.Instance.photo.Node["text"].ActiveInScene);
+        game.WaitUntil(() => ScreenCapture.Instance.photo.Node["text"].ActiveInScene, realTime: true);
         Assert.True(game.CanTap("ReturnMainBtn"));
     }
 }

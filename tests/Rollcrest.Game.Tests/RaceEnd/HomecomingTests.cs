@@ -80,6 +80,30 @@ public class HomecomingTests
         Assert.Equal(jumps, heights.Count > 1);
     }
 
+    /// <summary>
+    /// Collections are held off from the lobby's tap, through a crash, the revive and the finish, and let go only once the cover
+    /// back hides the screen whole, for the collection that takes the race's garbage.
+    /// </summary>
+    [Fact]
+    public void CollectionsWaitFromTheTapUntilTheWholeCoverBack()
+    {
+        using var game = TestGame.Launch(Rider);
+        var (held, letGo) = (0, new List<float>());
+        game.World.Display.HoldCollections = () => held++;
+        game.World.Display.ReleaseUnused = () => letGo.Add(Hub.overMask.ActiveInScene ? Hub.overMask.Get<Image>().Alpha : 0);
+        game.StartRace();
+        Assert.Equal((1, 0), (held, letGo.Count));
+        game.Crash();
+        GameManager.instance.ArrivalsEnd();
+        game.Wait(6);
+        Assert.Equal((1, 0), (held, letGo.Count));
+
+        game.Tap("ReturnMainBtn");
+        game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
+        Assert.Equal([1f], letGo);
+        Assert.Equal(1, held);
+    }
+
     /// <summary>The tools leave out frames under the whole cover as a still picture, which a trial page opened over it is not.</summary>
     [Fact]
     public void APageOverTheCoverIsInSight()

@@ -94,6 +94,7 @@ public partial class GameManager : Component
         TutEnd["Win/coinGroup"].Active = false;
         if (DebugConfig.instance.QuickEnd) player.Teleport(player.Position with { Z = LevelManager.totalLength - QuickEndRunIn });
         StartFrameRateReport();
+        Display.Current.HoldCollections();
         gameState = GameState.playing;
         SetAllAIState(AIState.run);
         Data.SetPlayTimesAdd();

@@ -10,12 +10,34 @@ public static class AlbumFolder
 
     static int Capacity => PhotosPerTab + PhotosPerRow * GameData.Instance.AlbumUnlockLv;
 
+    /// <summary>One photo is written at a time, so that one write never lets go of what another is writing.</summary>
+    static readonly Lock Writing = new();
+
     /// <summary>Adds a photo and lets the oldest go. Returns whether that worked.</summary>
-    public static bool TryAdd(byte[] png) => Try(() =>
+    public static bool TryAdd(byte[] png) => Add(NameNow(), Utility.GetAlbumDir(), Capacity, () => png);
+
+    /// <summary>
+    /// Adds a photo of the screen on a worker, since encoding a whole screen and waiting for the disk took its frame some
+    /// 30 ms; the task tells whether it worked. The name, the folder and the room are taken now, as the photo is.
+    /// </summary>
+    public static Task<bool> AddLater(ScreenShot shot)
     {
-        var name = Clock.Now.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture) + ".hex";
-        OwnFile.WriteAll(Path.Combine(Folder().FullName, name), png);
-        foreach (var old in NewestFirst().Skip(Capacity)) old.Delete();
+        var (name, folder, capacity) = (NameNow(), Utility.GetAlbumDir(), Capacity);
+        return Task.Run(() => Add(name, folder, capacity, shot.ToPng));
+    }
+
+    static string NameNow() => Clock.Now.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture) + ".hex";
+
+    static bool Add(string name, string path, int capacity, Func<byte[]> png) => Try(() =>
+    {
+        lock (Writing)
+        {
+            var folder = OwnFile.Folder(path);
+            // A write cut short by a kill left its side file: the album counts and shows none of them.
+            OwnFile.ClearSides(folder.FullName);
+            OwnFile.WriteAll(Path.Combine(folder.FullName, name), png());
+            foreach (var old in NewestFirst(folder).Skip(capacity)) old.Delete();
+        }
     });
 
     /// <summary>Newest first, without the files that cannot be read or are no picture.</summary>
@@ -24,7 +46,7 @@ public static class AlbumFolder
         List<Sprite> photos = [];
         Try(() =>
         {
-            foreach (var file in NewestFirst().Take(Capacity).Where(file => file.Length is > 0 and <= LargestFile)) Try(() => Read(file));
+            foreach (var file in NewestFirst(Folder()).Take(Capacity).Where(file => file.Length is > 0 and <= LargestFile)) Try(() => Read(file));
         });
         return photos;
 
@@ -38,8 +60,8 @@ public static class AlbumFolder
     public static DirectoryInfo Folder() => OwnFile.Folder(Utility.GetAlbumDir());
 
     /// <summary>By write time, since not every file system knows when a file was created.</summary>
-    static IEnumerable<FileInfo> NewestFirst() =>
-        Folder().GetFiles().OrderByDescending(file => file.LastWriteTimeUtc).ThenByDescending(file => file.Name, StringComparer.Ordinal);
+    static IEnumerable<FileInfo> NewestFirst(DirectoryInfo folder) =>
+        folder.GetFiles().Where(file => !file.Name.EndsWith(OwnFile.SideEnding, StringComparison.Ordinal)).OrderByDescending(file => file.LastWriteTimeUtc).ThenByDescending(file => file.Name, StringComparer.Ordinal);
 
     static bool Try(Action work)
     {

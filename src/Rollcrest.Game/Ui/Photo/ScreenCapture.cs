@@ -4,6 +4,7 @@ namespace Rollcrest.Game;
 public sealed class ScreenCapture : Component
 {
     const float PrintScale = 0.6f;
+    static readonly TimeSpan SavingAtQuit = TimeSpan.FromSeconds(3);
 
     public static ScreenCapture Instance = null!;
 
@@ -12,6 +13,7 @@ public sealed class ScreenCapture : Component
     public Group whitemask = null!;
 
     Speaker? cameraSound;
+    Task<bool>? saving;
     Vector3 frame_old_pos;
 
     static UIManager Hub => UIManager.Instance;
@@ -44,6 +46,19 @@ public sealed class ScreenCapture : Component
         Node.Active = frame.Active = false;
     }
 
+    /// <summary>A window closed just after the photo waits for it to reach the album, which is a moment's work.</summary>
+    protected override void OnQuit()
+    {
+        if (saving is { IsCompleted: false } photo) Task.WaitAny([photo], SavingAtQuit);
+    }
+
+    /// <summary>The failure shows once the worker has given up, a few frames late at worst, and never before.</summary>
+    Routine SayWhetherSaved(Task<bool> photo)
+    {
+        yield return Wait.Until(() => photo.IsCompleted);
+        FailureText.Active = !photo.IsCompletedSuccessfully || !photo.Result;
+    }
+
     static Routine GoOnWithoutPhoto()
     {
         yield return Wait.Seconds(0.5f);
@@ -57,9 +72,11 @@ public sealed class ScreenCapture : Component
         Hub.CoinsUI.Active = Hub.DiamondUI.Active = Hub.StaminaUI.Active = Hub.DoubleCoinUI.Active = false;
         Hub.showSnapDeco();
         GameManager.instance.hideAIInfo();
-        yield return Wait.EndOfFrame;
+        // The picture that the next frame draws, with the decoration on and the counters off, is the photo.
+        var shot = Display.Current.Photograph();
+        yield return Wait.Until(() => shot.IsTaken);
 
-        Snap();
+        Snap(shot);
         whitemask.Alpha = 0;
         whitemask.FadeTo(1, 0.3f);
         yield return Wait.Seconds(0.5f);
@@ -80,14 +97,14 @@ public sealed class ScreenCapture : Component
         CameraController.instance.UseEndCam();
     }
 
-    void Snap()
+    void Snap(ScreenShot shot)
     {
-        var png = Display.Current.CapturePng();
         Hub.hideSnapDeco();
         GameManager.instance.showAIInfo();
         if (GameData.Instance.SoundSwitch == 1) cameraSound?.Play();
-        FailureText.Active = !AlbumFolder.TryAdd(png);
-        photo.Sprite = Sprite.FromPng("FinishPhoto", png);
+        saving = AlbumFolder.AddLater(shot);
+        Run(SayWhetherSaved(saving));
+        photo.Sprite = Sprite.FromShot("FinishPhoto", shot);
         closebtn.Active = false;
         (frame.Scale, frame.LocalPosition) = (Vector3.One, frame_old_pos);
         Node["bg"].Active = frame.Active = true;

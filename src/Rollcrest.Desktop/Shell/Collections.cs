@@ -1,0 +1,54 @@
+using System.Runtime;
+
+namespace Rollcrest.Desktop;
+
+/// <summary>
+/// A race is in sight from the lobby's tap to the cover back, and a young collection there stops a frame for 5 to 20 ms. The
+/// runtime is told to hold its collections over that stretch; the full collection under the cover back takes the race's
+/// garbage with the last track's. Should a race allocate more than it was given, the runtime collects once and carries on as
+/// it always has.
+/// </summary>
+static class Collections
+{
+    /// <summary>
+    /// Well over what a whole race allocates on every thread, a crash, the revive page and its video, the result page and the
+    /// way back included: 13 to 19 MB, which the runtime would otherwise have collected once. Room set aside takes no memory
+    /// until it is used, but the garbage in it stays until the cover, so a player who leaves the result page standing for
+    /// minutes holds this much at most before the runtime collects as before.
+    /// </summary>
+    const long RaceAllowance = 48L << 20;
+
+    /// <summary>
+    /// How many times the room was set aside. The runtime counts each as a full collection, though it collects nothing and
+    /// pauses well under a millisecond, so that a frame's report leaves them out.
+    /// </summary>
+    public static int Held { get; private set; }
+
+    /// <summary>Holds collections off until <see cref="Resume"/>. It collects nothing itself: the room is added, not freed.</summary>
+    public static void HoldOff()
+    {
+        Resume();
+        try
+        {
+            if (GC.TryStartNoGCRegion(RaceAllowance, disallowFullBlockingGC: true)) Held++;
+        }
+        catch (Exception error) when (error is ArgumentOutOfRangeException or InvalidOperationException)
+        {
+            // A runtime that cannot set the room aside collects as it always has.
+        }
+    }
+
+    /// <summary>Lets the runtime collect again, if a race held it off and did not outgrow its allowance.</summary>
+    public static void Resume()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
+        try
+        {
+            GC.EndNoGCRegion();
+        }
+        catch (InvalidOperationException)
+        {
+            // The race outgrew its room and the runtime has already collected.
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Runtime;
+
+namespace Rollcrest.Desktop.Tests;
+
+public class CollectionTests
+{
+    /// <summary>Kept where the collector sees it, so that the allocations below are real.</summary>
+    static object? kept;
+
+    static void Allocate(int megabytes)
+    {
+        for (var i = 0; i < megabytes * 1024; i++) kept = new byte[1000 + (i & 7)];
+    }
+
+    /// <summary>
+    /// A race's worth of allocation passes without a collection while they are held off, and after they resume the collector
+    /// works as before; a race that outgrows its allowance is collected once and resumes without a fault.
+    /// </summary>
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(200, true)]
+    public void ARaceIsNotCollectedUntilTheCoverBackUnlessItOutgrowsItsRoom(int megabytes, bool outgrows)
+    {
+        GC.Collect();
+        var before = GC.CollectionCount(0);
+        Collections.HoldOff();
+        var afterStart = GC.CollectionCount(0);
+        Allocate(megabytes);
+        Assert.Equal(outgrows, GC.CollectionCount(0) > afterStart);
+        Assert.Equal(!outgrows, GCSettings.LatencyMode == GCLatencyMode.NoGCRegion);
+
+        Collections.Resume();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Collections.Resume();
+        var resumed = GC.CollectionCount(0);
+        Allocate(100);
+        Assert.True(GC.CollectionCount(0) > resumed);
+        Assert.InRange(afterStart - before, 0, 1);
+    }
+
+    /// <summary>
+    /// Holding off twice, as a race started again without the cover back would, starts afresh rather than failing; setting the
+    /// room aside collects nothing, and a frame's report does not count it as a collection.
+    /// </summary>
+    [Fact]
+    public void HoldingOffAgainStartsAfreshAndReadsAsNoCollection()
+    {
+        Collections.HoldOff();
+        var meter = FrameCost.Start();
+        Collections.HoldOff();
+        var cost = meter.Stop(tickMilliseconds: 0);
+        Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.Equal((0, 0), (cost.YoungCollections, cost.FullCollections));
+        Collections.Resume();
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+    }
+
+    /// <summary>
+    /// Each collection counts once in a frame: a young one of either generation as young, a full one as full alone. The runtime
+    /// may make a young collection asked for a full one, so the frame is held to what it really did.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AFrameCountsEachCollectionOnce(int generation)
+    {
+        var (any, full) = (GC.CollectionCount(0), GC.CollectionCount(2));
+        var meter = FrameCost.Start();
+        GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
+        var cost = meter.Stop(tickMilliseconds: 0);
+        (any, full) = (GC.CollectionCount(0) - any, GC.CollectionCount(2) - full);
+        Assert.Equal(1, any);
+        Assert.Equal((any - full, full), (cost.YoungCollections, cost.FullCollections));
+        Assert.Equal(1, cost.YoungCollections + cost.FullCollections);
+    }
+}
