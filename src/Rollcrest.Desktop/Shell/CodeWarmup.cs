@@ -47,6 +47,9 @@ static class CodeWarmup
 
     static void Compile(Assembly[] assemblies)
     {
+        // First: it takes a few milliseconds where the rest takes seconds on a busy machine, and the first ride meets the art
+        // within seconds of the tap.
+        RehearseTheVectorArt();
         own = [.. assemblies];
         var instances = new HashSet<MethodBase>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
@@ -75,7 +78,6 @@ static class CodeWarmup
             from = end;
         }
         RehearseThePhoto();
-        RehearseTheVectorArt();
     }
 
     /// <summary>
