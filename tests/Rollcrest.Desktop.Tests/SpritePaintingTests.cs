@@ -1,4 +1,5 @@
 using Rollcrest.Content;
+using Rollcrest.Engine;
 
 namespace Rollcrest.Desktop.Tests;
 
@@ -19,5 +20,29 @@ public class SpritePaintingTests
 
         Assert.NotEqual(whole.GetPixel(width / 2, 0), whole.GetPixel(width / 2, height / 2));
         Assert.Equal(whole.Bytes, banded.Bytes);
+    }
+}
+
+public class ScreenShotSpriteTests
+{
+    /// <summary>
+    /// The finish photo is a sprite of the screen's own pixels: taken for a camera's picture, it had no texture and its print
+    /// showed nothing at all.
+    /// </summary>
+    [Fact]
+    public void A_shot_of_the_screen_is_painted_from_its_pixels_and_only_camera_pictures_wait_for_a_camera()
+    {
+        var shot = new ScreenShot();
+        shot.Fill(2, 1, [200, 10, 20, 255, 10, 200, 30, 255]);
+        var photo = Sprite.FromShot("FinishPhoto", shot);
+
+        Assert.False(SpriteTextures.IsPhotograph(photo));
+        Assert.True(SpriteTextures.IsPhotograph(Sprite.Live("Mirror", new(2, 1))));
+        Assert.True(SpriteTextures.IsPhotograph(Sprite.FromModel("Bike", new(2, 1), () => new Node("Bike"))));
+        using var painted = GpuTexture.Paint(2, 1, canvas => SpriteTextures.Paint(canvas, photo, 2, 1));
+        Assert.Equal((200, 10, 20), Rgb(painted.GetPixel(0, 0)));
+        Assert.Equal((10, 200, 30), Rgb(painted.GetPixel(1, 0)));
+
+        static (int, int, int) Rgb(SkiaSharp.SKColor colour) => (colour.Red, colour.Green, colour.Blue);
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Rollcrest.Pictures;
 
 /// <summary>A hidden window to draw with, and the folder that the pictures go to.</summary>
@@ -11,7 +13,19 @@ sealed class Studio : IDisposable
     {
         Catalogue.Library.AddScene(EmptyScene, () => []);
         Renderer = new(Catalogue.Library);
-        TestGame.Prepare = world => Renderer.Attach(world);
+        TestGame.Prepare = world =>
+        {
+            Renderer.Attach(world);
+            // Nothing draws the window between the ticks here, so a photograph of the screen is drawn for it there and then.
+            world.Display.TakeShot = shot => Shoot(world, shot);
+        };
+    }
+
+    void Shoot(World world, ScreenShot shot)
+    {
+        using var picture = SKBitmap.Decode(Renderer.CapturePng(world, Window.DefaultWidth, Window.DefaultHeight));
+        using var rgba = picture.Copy(SKColorType.Rgba8888);
+        shot.Fill(rgba.Width, rgba.Height, rgba.Bytes);
     }
 
     public Renderer Renderer { get; }

@@ -18,7 +18,8 @@ sealed class SpriteTextures
     /// <summary>This frame's pictures for the sprites that cameras make.</summary>
     public Dictionary<Sprite, GpuTexture> Photographs { get; } = [];
 
-    public static bool IsPhotograph(Sprite sprite) => sprite is { Svg: null, PngBytes: null };
+    /// <summary>Made by a camera, with no pixels of its own to paint: a finish photo has its pixels, and is painted like a PNG.</summary>
+    public static bool IsPhotograph(Sprite sprite) => sprite is { Svg: null, PngBytes: null, Rgba: null };
 
     /// <summary>Rounded up to one of a few steps, so that a widget that grows is not painted afresh at every frame.</summary>
     public static float Stepped(float zoom) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.02f)) * StepsPerDoubling - 0.01f) / StepsPerDoubling);
@@ -115,7 +116,7 @@ sealed class SpriteTextures
         return painted.Find(key) ?? painted.Add(key, Rasterise(sprite, key.Width, key.Height, inWorld, repeats));
     }
 
-    static Vector2 CanvasPixels(Sprite sprite, Vector2 pixels) => sprite.PngBytes is null ? pixels : Vector2.Min(pixels, sprite.Size);
+    static Vector2 CanvasPixels(Sprite sprite, Vector2 pixels) => sprite is { PngBytes: null, Rgba: null } ? pixels : Vector2.Min(pixels, sprite.Size);
 
     static Key KeyOf(Sprite sprite, Vector2 pixels, bool inWorld, bool repeats) => new(sprite, GpuTexture.Side(pixels.X), GpuTexture.Side(pixels.Y), inWorld, repeats);
 

@@ -30,7 +30,8 @@ public class AlbumTests
             game.Tap("ReturnMainBtn");
             game.GoHome();
         }
-        game.WaitUntil(() => !Files.Any(file => file.EndsWith(OwnFile.SideEnding)), realTime: true);
+        // The worker clears the side file before it writes its own: the photo is in once it is the one file there.
+        game.WaitUntil(() => Files is [var only] && !only.EndsWith(OwnFile.SideEnding, StringComparison.Ordinal), realTime: true);
         Assert.EndsWith(".hex", Assert.Single(Files));
         Assert.Equal(shot, File.ReadAllBytes(Files[0]));
         File.WriteAllText(Path.Combine(Utility.GetAlbumDir(), "damaged.hex"), "no picture");
@@ -78,8 +79,16 @@ public class AlbumTests
     {
         using var game = TestGame.Launch(Rider);
         File.WriteAllText(Utility.GetAlbumDir(), "a file where the folder should be");
+        // The log's listeners touch the game, such as the game master's log page: they hear the worker's failure on its thread.
+        List<int> heardOn = [];
+        EngineLog.Logged.Add(entry =>
+        {
+            if (entry.Message.StartsWith("Album:", StringComparison.Ordinal)) heardOn.Add(Environment.CurrentManagedThreadId);
+        });
         game.FinishAs(1);
         game.WaitUntil(() => ScreenCapture.Instance.photo.Node["text"].ActiveInScene, realTime: true);
+        game.Wait(0.1f);
+        Assert.Equal(Environment.CurrentManagedThreadId, Assert.Single(heardOn));
         Assert.True(game.CanTap("ReturnMainBtn"));
     }
 }

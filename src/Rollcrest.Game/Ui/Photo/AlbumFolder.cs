@@ -14,7 +14,7 @@ public static class AlbumFolder
     static readonly Lock Writing = new();
 
     /// <summary>Adds a photo and lets the oldest go. Returns whether that worked.</summary>
-    public static bool TryAdd(byte[] png) => Add(NameNow(), Utility.GetAlbumDir(), Capacity, () => png);
+    public static bool TryAdd(byte[] png) => Add(NameNow(), Utility.GetAlbumDir(), Capacity, () => png, EngineLog.Info);
 
     /// <summary>
     /// Adds a photo of the screen on a worker, since encoding a whole screen and waiting for the disk took its frame some
@@ -22,13 +22,14 @@ public static class AlbumFolder
     /// </summary>
     public static Task<bool> AddLater(ScreenShot shot)
     {
-        var (name, folder, capacity) = (NameNow(), Utility.GetAlbumDir(), Capacity);
-        return Task.Run(() => Add(name, folder, capacity, shot.ToPng));
+        var (name, folder, capacity, world) = (NameNow(), Utility.GetAlbumDir(), Capacity, World.Current);
+        // The log's listeners, a page's label among them, belong to the game's thread: the worker's failure is told there.
+        return Task.Run(() => Add(name, folder, capacity, shot.ToPng, message => world.Post(() => EngineLog.Info(message))));
     }
 
     static string NameNow() => Clock.Now.ToString("yyyy-MM-dd-HH-mm-ss", CultureInfo.InvariantCulture) + ".hex";
 
-    static bool Add(string name, string path, int capacity, Func<byte[]> png) => Try(() =>
+    static bool Add(string name, string path, int capacity, Func<byte[]> png, Action<string> log) => Try(log, () =>
     {
         lock (Writing)
         {
@@ -63,7 +64,9 @@ public static class AlbumFolder
     static IEnumerable<FileInfo> NewestFirst(DirectoryInfo folder) =>
         folder.GetFiles().Where(file => !file.Name.EndsWith(OwnFile.SideEnding, StringComparison.Ordinal)).OrderByDescending(file => file.LastWriteTimeUtc).ThenByDescending(file => file.Name, StringComparer.Ordinal);
 
-    static bool Try(Action work)
+    static bool Try(Action work) => Try(EngineLog.Info, work);
+
+    static bool Try(Action<string> log, Action work)
     {
         try
         {
@@ -72,7 +75,7 @@ public static class AlbumFolder
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            EngineLog.Info($"Album: {error.Message}");
+            log($"Album: {error.Message}");
             return false;
         }
     }
