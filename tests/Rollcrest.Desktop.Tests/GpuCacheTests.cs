@@ -46,4 +46,23 @@ public class GpuCacheTests
         for (var tick = 0; tick < 60; tick++) cache.EndFrame(1);
         Assert.True(old.Freed);
     }
+
+    /// <summary>A window minimised for a while brings many ticks to the next picture: what it draws stays.</summary>
+    [Theory]
+    [InlineData(10 * 60, true)]
+    [InlineData(2 * Minute, false)]
+    public void WhatThePictureAfterALongGapDrawsIsKept(int gap, bool budget)
+    {
+        var cache = budget ? new GpuCache<string, Picture>(Minute, _ => 4 * MegaByte, idleBytes: 4 * MegaByte) : new(Minute);
+        var shown = new[] { cache.Add("lobby", new("lobby")), cache.Add("coins", new("coins")) };
+        void Draw(int ticks)
+        {
+            foreach (var picture in shown) cache.Find(picture.Page);
+            cache.EndFrame(ticks);
+        }
+        for (var tick = 0; tick < 60; tick++) Draw(1);
+        Draw(gap);
+
+        Assert.DoesNotContain(shown, picture => picture.Freed);
+    }
 }

@@ -15,7 +15,7 @@ sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf =
     public const int IdleAfterTicks = 120;
 
     readonly Dictionary<TKey, Entry> entries = [];
-    long frame, swept;
+    long frame, swept, shown = -1;
 
     public TValue? Find(TKey key)
     {
@@ -34,18 +34,22 @@ sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf =
     /// <returns>How many were freed.</returns>
     public int EndFrame(int ticks)
     {
+        // What this picture drew is in use however long ago the last one was, as after a minimised window.
+        shown = frame;
         frame += Math.Max(ticks, 1);
         if (frame - swept < TicksBetweenSweeps) return 0;
         swept = frame;
         var freed = 0;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.UsedOn <= keepTicks || !entries.Remove(key)) continue;
+            if (!IsUnusedFor(entry, keepTicks) || !entries.Remove(key)) continue;
             entry.Value.Dispose();
             freed++;
         }
         return freed + FreeIdleOverBudget();
     }
+
+    bool IsUnusedFor(Entry entry, long ticks) => entry.UsedOn != shown && frame - entry.UsedOn > ticks;
 
     /// <summary>
     /// Pages opened one after another each left their pictures for a minute or two, and the process grew by them all. The pages
@@ -57,11 +61,11 @@ sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf =
         var idle = 0L;
         foreach (var entry in entries.Values)
         {
-            if (frame - entry.UsedOn > IdleAfterTicks) idle += bytesOf(entry.Value);
+            if (IsUnusedFor(entry, IdleAfterTicks)) idle += bytesOf(entry.Value);
         }
         if (idle <= idleBytes) return 0;
         var freed = 0;
-        foreach (var (key, entry) in entries.Where(pair => frame - pair.Value.UsedOn > IdleAfterTicks).OrderBy(pair => pair.Value.UsedOn).ToArray())
+        foreach (var (key, entry) in entries.Where(pair => IsUnusedFor(pair.Value, IdleAfterTicks)).OrderBy(pair => pair.Value.UsedOn).ToArray())
         {
             if (idle <= idleBytes) break;
             idle -= bytesOf(entry.Value);

@@ -26,7 +26,20 @@ static class CodeWarmup
     public static void Start()
     {
         if (Interlocked.Exchange(ref started, 1) == 1) return;
-        new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" }.Start();
+        new Thread(CompileOrLeave) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Code warm-up" }.Start();
+    }
+
+    /// <summary>An exception left on this thread would end the game, for the sake of a head start that it can do without.</summary>
+    static void CompileOrLeave()
+    {
+        try
+        {
+            Compile();
+        }
+        catch (Exception)
+        {
+            // What is not compiled yet is compiled when it is first called, as it would have been anyway.
+        }
     }
 
     /// <summary>On the calling thread.</summary>

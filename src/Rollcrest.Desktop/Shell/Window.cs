@@ -12,6 +12,7 @@ public sealed class Window : IDisposable
     {
         // Raylib does not survive a failed start, so ask first.
         if (OperatingSystem.IsLinux() && !XWindows.HasDisplay()) throw new StartException("There is no display to open a window on.");
+        if (OperatingSystem.IsLinux() && !XWindows.HasOpenGl()) throw new StartException("The window could not be opened: the display has no OpenGL.");
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
             | (hidden ? ConfigFlags.HiddenWindow : 0) | (synced ? ConfigFlags.VSyncHint : 0));

@@ -9,9 +9,17 @@ static unsafe class XWindows
     const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1;
 
     static readonly List<(Vector2 Position, bool Down)> Clicks = [];
+    static nint connection;
 
     /// <summary>The connection stays open: an X server may reset itself when its last client leaves.</summary>
-    public static bool HasDisplay() => NativeLibrary.TryLoad(XLibrary, out _) && XOpenDisplay(0) != 0;
+    public static bool HasDisplay() => connection != 0 || NativeLibrary.TryLoad(XLibrary, out _) && (connection = XOpenDisplay(0)) != 0;
+
+    /// <summary>Whether the display draws with OpenGL at all: on one without, Raylib's window ended the process with a crash.</summary>
+    public static bool HasOpenGl()
+    {
+        int opcode, firstEvent, firstError;
+        return HasDisplay() && XQueryExtension(connection, "GLX", &opcode, &firstEvent, &firstError) != 0;
+    }
 
     /// <summary>
     /// Looks at the presses and releases in the queue without taking them. Raylib keeps only a button's last state,
@@ -34,6 +42,9 @@ static unsafe class XWindows
 
     [DllImport(XLibrary)]
     static extern nint XOpenDisplay(nint name);
+
+    [DllImport(XLibrary)]
+    static extern int XQueryExtension(nint display, string name, int* opcode, int* firstEvent, int* firstError);
 
     [DllImport(XLibrary)]
     static extern int XCheckIfEvent(nint display, ButtonEvent* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> wanted, nint argument);
