@@ -104,6 +104,32 @@ public class HomecomingTests
         Assert.Equal(1, held);
     }
 
+    /// <summary>
+    /// Coins still flying to their counter over the whole cover would stall in the long tick that builds the next track: the
+    /// build waits until they have landed, and the cover then lifts.
+    /// </summary>
+    [Fact]
+    public void TheNextTrackWaitsForCoinsStillFlyingOverTheCover()
+    {
+        using var game = TestGame.Launch(Rider);
+        game.FinishAs(2, coins: 40);
+        game.Tap("ReturnMainBtn");
+        var cover = Hub.overMask.Get<Image>();
+        game.WaitUntil(() => Hub.IsWhollyCovered);
+        // A late burst, as the coins of a chest or a quest box opened just before the cover closed.
+        Hub.CreateCoinEffect(Hub.CoinsUI);
+        var built = false;
+        game.WaitUntil(() =>
+        {
+            if (GameManager.instance.PlayerRank == 2) return false;
+            built = Hub.IsWhollyCovered && Hub.Node.FirstInTree<GetCoinUIEffect>() is null;
+            return true;
+        });
+        Assert.True(built);
+        Assert.Equal(1, cover.Alpha);
+        game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
+    }
+
     /// <summary>The tools leave out frames under the whole cover as a still picture, which a trial page opened over it is not.</summary>
     [Fact]
     public void APageOverTheCoverIsInSight()

@@ -4,6 +4,7 @@ namespace Rollcrest.Game;
 public partial class UIManager
 {
     const float CoverSeconds = 0.6f, OneTick = 1f / Time.TicksPerSecond;
+    const int LongestRestTicks = (int)(GetCoinUIEffect.Lifetime * Time.TicksPerSecond);
 
     public Node QuestPage = null!;
     public Template UnlockSceneUIPrefab = null!;
@@ -89,6 +90,11 @@ public partial class UIManager
 
         // Building the next track gives the last one's memory back in a long pause: it takes a tick of its own, which the whole
         // cover hides, and the cover starts to lift at the next, when it would have without it.
+        // What still moves over the cover, such as the coins flying from Claim to their counter, comes to rest first: the player
+        // would see it stall in that tick. Whatever never rests holds the lobby back no longer than a coin's flight.
+        var restingFrom = Time.Frame;
+        yield return Wait.Until(() => IsWhollyCovered || Time.Frame - restingFrom > LongestRestTicks);
+
         var wasOffPodium = !IsOnPodium;
         Director.ResetGame();
         yield return Wait.NextFrame;

@@ -3,7 +3,8 @@ namespace Rollcrest.Game;
 /// <summary>A handful of coins or diamonds, the node's children, that scatter and then fly to their counter.</summary>
 public class GetCoinUIEffect : Component
 {
-    const float StartSpeed = 0.06f, Lifetime = 2.5f;
+    public const float Lifetime = 2.5f;
+    const float StartSpeed = 0.06f;
     const int Scatter = 70;
 
     /// <summary>0 for coins.</summary>
@@ -30,13 +31,17 @@ public class GetCoinUIEffect : Component
 
     protected override void OnPhysicsStep()
     {
+        var flying = false;
         foreach (var icon in icons)
         {
             if (!icon.Node.Exists()) continue;
             moveSpeed += Time.PhysicsStep / Inertia;
             if (icon.Flying) Fly(icon.Node);
             else Spread(icon);
+            flying = true;
         }
+        // Gone once the last icon has reached its counter, so that nothing is left standing over the screen.
+        if (icons.Count > 0 && !flying) Node.Destroy();
     }
 
     void Spread(Icon icon)
