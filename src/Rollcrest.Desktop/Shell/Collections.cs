@@ -14,7 +14,7 @@ static class Collections
     /// Well over what a whole race allocates on every thread, a crash, the revive page and its video, the result page and the
     /// way back included: 13 to 19 MB, which the runtime would otherwise have collected once. Room set aside takes no memory
     /// until it is used, but the garbage in it stays until the cover, so a player who leaves the result page standing for
-    /// minutes holds this much at most before the runtime collects as before.
+    /// minutes holds this much of small objects at most, and as much again of large ones, before the runtime collects as before.
     /// </summary>
     const long RaceAllowance = 48L << 20;
 

@@ -86,7 +86,9 @@ sealed class FrameReport
             + $"the worst {worst.Cost.Milliseconds:0.0} ms {worst.Where}, the worst in sight {seen.Cost.Milliseconds:0.0} ms {seen.Where}");
         var inSight = frames.Where(frame => frame.Where != UnderCover).Select(frame => frame.Cost).ToList();
         Console.WriteLine($"  in sight {inSight.Sum(cost => cost.YoungCollections)} young and {inSight.Sum(cost => cost.FullCollections)} full collections, "
-            + $"the longest pause {inSight.Max(cost => cost.PauseMilliseconds):0.0} ms in a frame; every thread allocated {allocatedInSight >> 20} MB from the tap to the whole cover");
+            + $"the longest pause {inSight.Max(cost => cost.PauseMilliseconds):0.0} ms in a frame; "
+            // A race the window was closed in never reached the cover: no figure, rather than a false 0 MB.
+            + (allocatedInSight > 0 ? $"every thread allocated {allocatedInSight >> 20} MB from the tap to the whole cover" : "the whole cover never came"));
         foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.Milliseconds).Take(Shown))
             Console.WriteLine($"  longest  {cost.Milliseconds,5:0.0} ms {where}: {cost}");
         foreach (var (where, cost) in frames.OrderByDescending(frame => frame.Cost.ThreadMilliseconds).Take(Shown))
