@@ -9,6 +9,12 @@ public class CodeWarmupTests
 {
     static readonly Node Tree = new("Root");
 
+    static readonly (ItemType Slot, string Name, string Term)[] TabRows = [(ItemType.bike, "", "")];
+
+    static Node Tab((ItemType Slot, string Name, string Term) row, int index) => Tree;
+
+    static CodeWarmupTests() => RuntimeHelpers.PrepareMethod(((Delegate)Tab).Method.MethodHandle);
+
     /// <summary>Kinds of code that a page's first opening, the tap into the race or the revive page once compiled as they ran.</summary>
     static readonly (string Kind, Action Run)[] FirstCalls =
     [
@@ -18,6 +24,10 @@ public class CodeWarmupTests
             foreach (var _ in Tree.Tree()) { }
         }),
         ("the comparer that the library picks for an enum of the game's", () => EqualityComparer<SuitAddType>.Default.Equals(SuitAddType.none, SuitAddType.rotGold)),
+        ("a query with an index over the game's tuples, as the garage builds its tabs", () =>
+        {
+            foreach (var _ in TabRows.Select(Tab)) { }
+        }),
     ];
 
     [Fact]

@@ -13,6 +13,8 @@ static class CodeWarmup
 {
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    const BindingFlags Inherited = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
     static int started;
 
     /// <summary>The rules, the content, the engine, the phone's stand-ins and the drawing (this program, named for the game), whose
@@ -58,6 +60,9 @@ static class CodeWarmup
 
     static void Compile(Assembly[] assemblies)
     {
+        // First: it takes a few milliseconds where the rest takes seconds on a busy machine, and the first ride meets the art
+        // within seconds of the tap.
+        RehearseTheVectorArt();
         own = [.. assemblies];
         var instances = new HashSet<MethodBase>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
@@ -86,6 +91,34 @@ static class CodeWarmup
             from = end;
         }
         RehearseThePhoto();
+    }
+
+    /// <summary>
+    /// The vector art's reader has code of its own for each kind of element, first met when a picture with it is read: the rider's
+    /// mark, a polygon, was 19 methods in a frame of the first ride. Every kind that the game's art and its built pictures use is
+    /// read and drawn once here.
+    /// </summary>
+    static void RehearseTheVectorArt()
+    {
+        const string Kinds = """
+            <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="4" height="4" viewBox="0 0 4 4">
+              <defs>
+                <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+                <radialGradient id="b"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000" stop-opacity="0"/></radialGradient>
+              </defs>
+              <g id="c" opacity="0.5"><path d="M0 0L4 4Z" fill="url(#a)"/><circle cx="2" cy="2" r="1" fill="url(#b)"/></g>
+              <rect width="2" height="2" rx="1"/><ellipse cx="2" cy="2" rx="1" ry="2"/><polygon fill="#123456" points="0,0 4,0 2,3"/>
+              <use xlink:href="#c" x="1"/>
+            </svg>
+            """;
+        using var svg = new Svg.Skia.SKSvg();
+        if (svg.FromSvg(Kinds) is not { } read) return;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(read.CullRect).DrawPicture(read);
+        using var picture = recorder.EndRecording();
+        using var bitmap = new SKBitmap(4, 4);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawPicture(picture);
     }
 
     static HashSet<Assembly> own = [];
@@ -151,11 +184,13 @@ static class CodeWarmup
             {
                 try
                 {
-                    if (method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments) is { } called && IsOwnInstance(called))
+                    var called = method.Module.ResolveMethod(BitConverter.ToInt32(il, at), typeArguments, methodArguments);
+                    if (called is not null && IsOwnInstance(called))
                     {
                         Add(called);
                         foreach (var more in AlsoRun(called, code == OpCodes.Newobj)) Add(more);
                     }
+                    foreach (var walking in called is null ? [] : ArrayWalk(called)) Add(walking);
                 }
                 catch (Exception error) when (error is ArgumentException or BadImageFormatException or TypeLoadException or MissingMethodException)
                 {
@@ -188,6 +223,15 @@ static class CodeWarmup
         {
             foreach (var virtualMethod in type.GetMethods(Declared).Where(candidate => candidate.IsVirtual && IsOwnInstance(candidate))) yield return virtualMethod;
         }
+        // But a query made over the game's values has its own code for them: what a loop asks of it, such as a page builder's
+        // Select with an index over an array of tuples, which the garage's and the settings' first openings compiled; and what the
+        // next step of the query asks of the one before, such as a sort's ToArray of the textures long unused, which the way back
+        // to the lobby compiled.
+        else if (made && type.IsGenericType)
+        {
+            foreach (var answering in Walked(type).Concat(type.GetMethods(Inherited).Where(candidate => candidate.IsVirtual)).Where(IsOwnInstance))
+                yield return answering;
+        }
         if (called is MethodInfo { Name: "get_Default", IsStatic: true } getter && type.IsGenericType
             && type.GetGenericTypeDefinition() is var definition && (definition == typeof(EqualityComparer<>) || definition == typeof(Comparer<>)))
         {
@@ -195,6 +239,42 @@ static class CodeWarmup
             if (Made(getter)?.GetType() is { IsGenericType: true } picked)
                 foreach (var comparing in picked.GetMethods(Declared).Concat<MethodBase>(picked.GetConstructors(Declared)).Where(IsOwnInstance)) yield return comparing;
         }
+    }
+
+    static IEnumerable<MethodBase> Walked(Type type) => type.IsInterface ? [] : type.GetInterfaces()
+        .Where(face => face == typeof(System.Collections.IEnumerable) || face == typeof(System.Collections.IEnumerator) || face == typeof(IDisposable)
+            || face.IsGenericType && face.GetGenericTypeDefinition() is var definition && (definition == typeof(IEnumerable<>) || definition == typeof(IEnumerator<>)))
+        .SelectMany(face => type.GetInterfaceMap(face).TargetMethods);
+
+    static readonly Dictionary<Type, MethodBase[]> ArrayWalks = [];
+
+    /// <summary>
+    /// An array of the game's values walked as a sequence, through a query or a loop over a list's interface, takes an enumerator
+    /// that the runtime makes for that value, such as the garage's tabs' rows: the first walk compiled it.
+    /// </summary>
+    static IEnumerable<MethodBase> ArrayWalk(MethodBase called)
+    {
+        if (called.DeclaringType is not { } type) return [];
+        var walked = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(IEnumerable<>) ? type.GetGenericArguments()
+            : type == typeof(Enumerable) && called.IsGenericMethod ? called.GetGenericArguments() : [];
+        return walked.Where(value => value.IsValueType && !value.ContainsGenericParameters).SelectMany(ArrayWalkOf);
+    }
+
+    static MethodBase[] ArrayWalkOf(Type value)
+    {
+        if (ArrayWalks.TryGetValue(value, out var known)) return known;
+        MethodBase[] found = [];
+        try
+        {
+            var array = Array.CreateInstance(value, 1);
+            if (typeof(IEnumerable<>).MakeGenericType(value).GetMethod(nameof(IEnumerable<>.GetEnumerator))!.Invoke(array, null)?.GetType() is { } walker)
+                found = [.. walker.GetMethods(Declared).Concat<MethodBase>(walker.GetConstructors(Declared)).Where(IsOwnInstance)];
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or TargetInvocationException)
+        {
+            // A value that cannot stand in an array, such as a span, is never walked as one.
+        }
+        return ArrayWalks[value] = found;
     }
 
     static object? Made(MethodInfo getter)

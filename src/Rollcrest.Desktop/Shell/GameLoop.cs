@@ -12,6 +12,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
     readonly InputReader input = new(window, world.Input);
     readonly FrameReport? report = FrameReport.FromEnvironment();
     readonly SightFile? sight = SightFile.FromEnvironment();
+    readonly CompileLog? compiles = CompileLog.FromEnvironment();
     FramePacer pacer = null!;
     double frameSeconds = 1.0 / UsualRefreshRate, sampleStart;
     int sampledFrames;
@@ -25,7 +26,8 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
         world.Tick();
         for (pacer = new(); !mustQuit() && !world.QuitRequested && !Raylib.WindowShouldClose();)
         {
-            var (meter, moment) = (FrameCost.Start(), report is null ? null : FrameReport.Moment);
+            var (meter, moment) = (FrameCost.Start(), report is null && compiles is null ? null : FrameReport.Moment);
+            compiles?.Moment = moment ?? "in the lobby or a page";
             var due = pacer.StartFrame();
             input.Poll();
             FollowWindow();
@@ -45,6 +47,7 @@ sealed class GameLoop(Window window, Renderer renderer, World world)
         }
         report?.Close();
         sight?.Dispose();
+        compiles?.Dispose();
     }
 
     void Draw()
