@@ -64,13 +64,20 @@ sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf =
             if (IsUnusedFor(entry, IdleAfterTicks)) idle += bytesOf(entry.Value);
         }
         if (idle <= idleBytes) return 0;
+        // The least recently shown, one at a time with the loop the sweep already runs: a query and its sort compiled their
+        // machinery over these entries on the way back to the lobby, and there are only tens of entries.
         var freed = 0;
-        foreach (var (key, entry) in entries.Where(pair => IsUnusedFor(pair.Value, IdleAfterTicks)).OrderBy(pair => pair.Value.UsedOn).ToArray())
+        while (idle > idleBytes)
         {
-            if (idle <= idleBytes) break;
-            idle -= bytesOf(entry.Value);
-            entries.Remove(key);
-            entry.Value.Dispose();
+            var (oldest, found) = (default(KeyValuePair<TKey, Entry>), false);
+            foreach (var pair in entries)
+            {
+                if (IsUnusedFor(pair.Value, IdleAfterTicks) && (!found || pair.Value.UsedOn < oldest.Value.UsedOn)) (oldest, found) = (pair, true);
+            }
+            if (!found) break;
+            idle -= bytesOf(oldest.Value.Value);
+            entries.Remove(oldest.Key);
+            oldest.Value.Value.Dispose();
             freed++;
         }
         return freed;
