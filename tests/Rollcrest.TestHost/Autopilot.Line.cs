@@ -8,7 +8,7 @@ public sealed partial class Autopilot
     readonly List<(Box Bounds, float Worth, float Enter, float Leave)> ahead = [];
     float surveyedAt = float.PositiveInfinity;
 
-    static float Worth(RoadItemType type) => type switch
+    internal static float Worth(RoadItemType type) => type switch
     {
         RoadItemType.explosion or RoadItemType.rainbowExplosion or RoadItemType.cover or RoadItemType.panda => -400,
         RoadItemType.snow => -60,

@@ -118,19 +118,8 @@ public sealed partial class SightedRider
         return MathF.Abs(Maths.ShortestTurn(angle, 0));
     }
 
-    static float Worth(RoadItemType type) => type switch
-    {
-        RoadItemType.explosion or RoadItemType.rainbowExplosion or RoadItemType.cover or RoadItemType.panda => -400,
-        RoadItemType.snow => -60,
-        RoadItemType.box or RoadItemType.poop or RoadItemType.tornado or RoadItemType.water => -15,
-        RoadItemType.Stuckpoint or RoadItemType.rainbow => 60,
-        RoadItemType.key or RoadItemType.TreasureChest or RoadItemType.N2O => 20,
-        RoadItemType.obstacle or RoadItemType.rainbowObstacle => 12,
-        RoadItemType.speed => 8,
-        RoadItemType.diamond => 4,
-        RoadItemType.coin => 0.5f,
-        _ => 0,
-    };
+    /// <summary>What a road item is worth to a rider, good or bad, as the scripted rider weighs it.</summary>
+    static float Worth(RoadItemType type) => Autopilot.Worth(type);
 
     float ChooseLine(in RiderSight sight)
     {
