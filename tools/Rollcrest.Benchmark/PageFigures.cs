@@ -55,6 +55,7 @@ static class PageFigures
     /// <summary>Reports the longest of the frame that opens a page and those that follow while it settles.</summary>
     public static void Measure(Bench bench, string name, Action open, Func<bool>? settled = null)
     {
+        MemoryWatch.Where = $"the {name} page's first opening";
         var longest = new LongFrames();
         var rest = new Samples();
         longest.Measure(name, () =>

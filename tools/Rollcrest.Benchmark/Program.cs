@@ -26,12 +26,14 @@ static class Program
     // One launch serves every figure, because what is measured first must find nothing compiled or cached.
     static void Measure(int[] stages, int frames, bool smooth)
     {
+        MemoryWatch.Start();
         var started = Stopwatch.StartNew();
         using (var bench = Launch(stages[0], smooth))
         {
             Report.Line("Process start to lobby", $"{(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s", "2.5 s");
             PageFigures.Print(bench);
             RaceFigures.Print(bench, frames);
+            MemoryWatch.Where = "building the tracks";
             TrackFigures.Print();
         }
 
@@ -42,11 +44,13 @@ static class Program
             RaceFigures.Print(bench, frames);
         }
         Report.Line("Peak resident memory", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB", "300 MB");
+        MemoryWatch.Print();
         Report.Line("The whole run", $"{started.Elapsed.TotalSeconds:0} s");
     }
 
     static Bench Launch(int stage, bool smooth)
     {
+        MemoryWatch.Where = $"starting for stage {stage}";
         var bench = new Bench(Profile.PastTutorial.With("IsHasFirstJumpDead", "True") with { Stage = stage, Wins = 1 }, smooth);
         // The driver's rehearsal of every way the game draws goes on over the lobby's first frames; the pages come after it.
         bench.PlayInRealTimeUntil(() => bench.Game.CanTap("SettingBtn") && bench.Renderer.IsRehearsed);

@@ -15,6 +15,9 @@ static class RaceFigures
     const int TapFrames = 6, MostSecondsAnywhere = 60;
     const string FrameAim = "16.7 ms at 99.9th, 25 worst", UnderCover = "under the cover";
 
+    /// <summary>Where the memory watch is told the rider is, named ahead so that a frame builds no text for it.</summary>
+    static readonly string[] RidingNear = Enumerable.Range(0, 40).Select(hundreds => $"riding near z {hundreds * 100}").ToArray();
+
     static GameManager Director => GameManager.instance;
     static UIManager Hub => UIManager.Instance;
 
@@ -43,6 +46,7 @@ static class RaceFigures
             var (player, racing) = (Director.player.Position, Racing);
             string Where() => Racing ? $"riding at z {Director.player.Position.Z:0}{(Director.player.Position.Y < BelowSkyRoad ? "" : " on the sky road")}"
                 : IsCovered ? UnderCover : doing;
+            MemoryWatch.Where = racing ? RidingNear[Math.Clamp((int)(player.Z / 100), 0, RidingNear.Length - 1)] : IsCovered ? UnderCover : doing;
             void Measured() => longest.Measure(Where, () => ticks.Measure(bench.Tick), bench.Draw);
             if (racing && player.Y < BelowSkyRoad) groundFrames.Measure(() => frames.Measure(Measured));
             else frames.Measure(Measured);
