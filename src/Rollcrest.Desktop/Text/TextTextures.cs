@@ -30,7 +30,9 @@ sealed class TextTextures(Typefaces typefaces)
         var jobs = wanted.ToArray();
         wanted.Clear();
         var bitmaps = new SKBitmap[jobs.Length];
-        Parallel.For(0, jobs.Length, i => bitmaps[i] = jobs[i].Value.Paint());
+        // A race brings one new text every few frames, such as the speed: the workers' machinery cost more garbage than the text.
+        if (jobs.Length == 1) bitmaps[0] = jobs[0].Value.Paint();
+        else Parallel.For(0, jobs.Length, i => bitmaps[i] = jobs[i].Value.Paint());
         for (var i = 0; i < jobs.Length; i++) pictures.Add(jobs[i].Key, jobs[i].Value.Finish(GpuTexture.Upload(bitmaps[i], jobs[i].Key.InWorld)));
     }
 
@@ -105,10 +107,29 @@ sealed class TextTextures(Typefaces typefaces)
                 canvas.Scale(request.Zoom);
                 canvas.Translate(margin, margin);
                 using var fonts = new Fonts();
-                if (request.Shadow > 0) PaintLines(canvas, fonts, request.OutlineColour, request.Outline, request.Shadow);
-                if (request.Outline > 0) PaintLines(canvas, fonts, request.OutlineColour, request.Outline, 0);
-                PaintLines(canvas, fonts, null, 0, 0);
+                // The shadow, the outline and the letters are the same runs of glyphs: shaped once, not once a pass.
+                var blobs = Shape(fonts);
+                try
+                {
+                    if (request.Shadow > 0) PaintLines(canvas, blobs, request.OutlineColour, request.Outline, request.Shadow);
+                    if (request.Outline > 0) PaintLines(canvas, blobs, request.OutlineColour, request.Outline, 0);
+                    PaintLines(canvas, blobs, null, 0, 0);
+                }
+                finally
+                {
+                    foreach (var blob in blobs) blob?.Dispose();
+                }
             });
+        }
+
+        List<SKTextBlob?> Shape(Fonts fonts)
+        {
+            List<SKTextBlob?> blobs = [];
+            foreach (var line in lines.Lines)
+            {
+                foreach (var glyph in line.Glyphs) blobs.Add(SKTextBlob.Create(glyph.Letter.Text, fonts.Like(glyph.Letter.Font, glyph.Size * lines.Scale)));
+            }
+            return blobs;
         }
 
         public Picture Finish(GpuTexture texture)
@@ -119,20 +140,19 @@ sealed class TextTextures(Typefaces typefaces)
             return new(texture, new(new(left, top - texture.Height / zoom), new(left + texture.Width / zoom, top)));
         }
 
-        void PaintLines(SKCanvas canvas, Fonts fonts, Colour? colour, float outline, float drop)
+        void PaintLines(SKCanvas canvas, List<SKTextBlob?> blobs, Colour? colour, float outline, float drop)
         {
             using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-            var (top, width) = (0f, size.X);
+            var (top, width, next) = (0f, size.X, 0);
             foreach (var line in lines.Lines)
             {
                 var (x, height) = ((width - line.Width * lines.Scale) * indent, line.Height * lines.Scale);
                 foreach (var glyph in line.Glyphs)
                 {
-                    var font = fonts.Like(glyph.Letter.Font, glyph.Size * lines.Scale);
                     var (r, g, b, a) = (colour ?? glyph.Colour).ToBytes();
-                    (paint.Color, paint.StrokeWidth) = (new(r, g, b, a), outline * font.Size * 2);
-                    canvas.DrawText(glyph.Letter.Text, x, top + height * (Baseline + drop), SKTextAlign.Left, font, paint);
+                    (paint.Color, paint.StrokeWidth) = (new(r, g, b, a), outline * glyph.Size * lines.Scale * 2);
+                    if (blobs[next++] is { } blob) canvas.DrawText(blob, x, top + height * (Baseline + drop), paint);
                     x += glyph.Width * lines.Scale;
                 }
                 top += height * TextLayout.LineSpacing;
