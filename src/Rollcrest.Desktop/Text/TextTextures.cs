@@ -7,10 +7,18 @@ sealed class TextTextures(Typefaces typefaces)
 {
     public const float WorldFontSize = 56;
     const int KeepTicks = 240;
+
+    /// <summary>
+    /// A figure that changes at every frame, such as the speed at full tilt, left a picture a frame for those 4 s: some 200 of them,
+    /// 6 MB, at a race's finish. Of what has not been shown for half a second, only about a page's worth is kept.
+    /// </summary>
+    const int IdleAfterTicks = 30;
+
+    const long IdleBytes = 1 << 20;
     const float Baseline = 0.87f, Overhang = 0.24f, WorldOutline = 0.1f;
     static readonly Vector2 WorldBox = new(2000, 500);
 
-    readonly GpuCache<Request, Picture> pictures = new(KeepTicks);
+    readonly GpuCache<Request, Picture> pictures = new(KeepTicks, picture => picture.Texture.Bytes, IdleBytes, IdleAfterTicks);
     readonly Dictionary<Request, Layout> wanted = [];
     readonly Dictionary<Request, (Layout Layout, Task<SKBitmap> Painting)> aside = [];
 
@@ -109,11 +117,12 @@ sealed class TextTextures(Typefaces typefaces)
                 using var fonts = new Fonts();
                 // The shadow, the outline and the letters are the same runs of glyphs: shaped once, not once a pass.
                 var blobs = Shape(fonts);
+                using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
                 try
                 {
-                    if (request.Shadow > 0) PaintLines(canvas, blobs, request.OutlineColour, request.Outline, request.Shadow);
-                    if (request.Outline > 0) PaintLines(canvas, blobs, request.OutlineColour, request.Outline, 0);
-                    PaintLines(canvas, blobs, null, 0, 0);
+                    if (request.Shadow > 0) PaintLines(canvas, blobs, paint, request.OutlineColour, request.Outline, request.Shadow);
+                    if (request.Outline > 0) PaintLines(canvas, blobs, paint, request.OutlineColour, request.Outline, 0);
+                    PaintLines(canvas, blobs, paint, null, 0, 0);
                 }
                 finally
                 {
@@ -140,9 +149,8 @@ sealed class TextTextures(Typefaces typefaces)
             return new(texture, new(new(left, top - texture.Height / zoom), new(left + texture.Width / zoom, top)));
         }
 
-        void PaintLines(SKCanvas canvas, List<SKTextBlob?> blobs, Colour? colour, float outline, float drop)
+        void PaintLines(SKCanvas canvas, List<SKTextBlob?> blobs, SKPaint paint, Colour? colour, float outline, float drop)
         {
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             var (top, width, next) = (0f, size.X, 0);
             foreach (var line in lines.Lines)
