@@ -11,7 +11,8 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
     const int KeepStillTicks = 7200;
 
     /// <summary>A live picture is drawn anew each frame, and smoothing takes eight times its pixels: an offer's turning model held
-    /// 15 MB for a second after the offer had gone, while the next one opened. The darkroom is freed as soon once nothing has been drawn in it.</summary>
+    /// 15 MB for a second after the offer had gone, while the next one opened. The darkroom goes as soon as nothing has been drawn in it for
+    /// as long.</summary>
     const int KeepLiveTicks = 10;
     static readonly TimeSpan StillsBudget = TimeSpan.FromMilliseconds(6);
 
