@@ -75,3 +75,74 @@ public class CollectionTests
         Assert.Equal(1, cost.YoungCollections + cost.FullCollections);
     }
 }
+
+public class QuietCollectorTests
+{
+    sealed class Runtime
+    {
+        public long Allocated, AllocatedHere;
+        public int Collections;
+        public bool Held;
+        public QuietCollector Collector() => new(() => Allocated, () => AllocatedHere, () => Collections, () => Held, () => Collections++);
+    }
+
+    const long Megabyte = 1 << 20;
+
+    /// <summary>Runs of frames, such as "9b": "q" quiet ones, "b" ones that allocate a page's worth on the game's thread, "w"
+    /// ones in which another thread does, "f" a finger held, "g" the runtime collecting by itself, "h" a race's hold starting,
+    /// "r" the hold ending; and the frames at which a quiet collection must come.</summary>
+    [Theory]
+    [InlineData("9b 11q", "")]
+    [InlineData("9b 12q", "21")]
+    [InlineData("9b 40q", "21")]
+    [InlineData("9b 6q 1f 12q", "28")]
+    [InlineData("9b 6q 1b 12q", "28")]
+    [InlineData("7b 12q", "")]
+    [InlineData("9b 1g 12q", "")]
+    [InlineData("9b 1h 20q 1r", "31")]
+    [InlineData("9b 12q 9b 12q 60q", "21,81")]
+    [InlineData("9b 12q 90q 9b 12q", "21,132")]
+    [InlineData("30w", "12")]
+    [InlineData("80w", "12,72")]
+    public void CollectsOnlyOnceTheScreenHasStoodStillWithGarbageWorthIt(string runs, string expected)
+    {
+        var runtime = new Runtime();
+        var collector = runtime.Collector();
+        var (at, index) = (new List<int>(), 0);
+        foreach (var run in runs.Split(' '))
+        {
+            for (var i = 0; i < int.Parse(run[..^1]); i++)
+            {
+                index++;
+                switch (run[^1])
+                {
+                    case 'b': (runtime.Allocated, runtime.AllocatedHere) = (runtime.Allocated + Megabyte, runtime.AllocatedHere + Megabyte); break;
+                    case 'w': runtime.Allocated += Megabyte; break;
+                    case 'g': runtime.Collections++; break;
+                    case 'h': runtime.Held = true; break;
+                    case 'r': runtime.Held = false; break;
+                }
+                var natural = runtime.Collections;
+                collector.AfterFrame(pointerHeld: run[^1] == 'f');
+                if (runtime.Collections > natural) at.Add(index);
+            }
+        }
+        Assert.Equal(expected, string.Join(",", at));
+        Assert.Equal(at.Count, collector.Collected);
+    }
+
+    [Fact]
+    public void ANewSceneIsCollectedBeforeItsFirstPictureUnlessARaceHoldsCollectionsOff()
+    {
+        var runtime = new Runtime();
+        var collector = runtime.Collector();
+        collector.BeforeFrame("LoadingScene");
+        collector.BeforeFrame("LoadingScene");
+        Assert.Equal(1, runtime.Collections);
+        collector.BeforeFrame("MainScene");
+        Assert.Equal(2, runtime.Collections);
+        runtime.Held = true;
+        collector.BeforeFrame("LoadingScene");
+        Assert.Equal(2, runtime.Collections);
+    }
+}

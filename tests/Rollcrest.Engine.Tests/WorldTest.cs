@@ -49,6 +49,8 @@ public abstract class WorldTest : IDisposable
 
         protected override void OnDestroy() => report("destroy");
 
+        protected override void OnPause(bool paused) => report(paused ? "pause" : "resume");
+
         protected override void OnContactBegin(Collider other) => report($"begin {other.Node.Name}");
 
         protected override void OnContactEnd(Collider other) => report($"end {other.Node.Name}");

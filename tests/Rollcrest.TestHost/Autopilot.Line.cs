@@ -78,10 +78,23 @@ public sealed partial class Autopilot
     {
         surveyedAt = z;
         items.Clear();
-        items.AddRange(
-            from item in game.World.Root.AllInTree<roadItem>()
-            from trigger in item.Node.Components.OfType<Collider>()
-            where trigger.IsTrigger && Worth(item.type) != 0
-            select (item, trigger));
+        Survey(game.World.Root);
+    }
+
+    /// <summary>In the tree's order, parents first, by indices: a query over every node of the map made 4-6 MB of garbage a
+    /// race, which the benchmark counted as the game's.</summary>
+    void Survey(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not roadItem item || Worth(item.type) == 0) continue;
+            for (var j = 0; j < components.Count; j++)
+            {
+                if (components[j] is Collider { IsTrigger: true } trigger) items.Add((item, trigger));
+            }
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) Survey(children[i]);
     }
 }

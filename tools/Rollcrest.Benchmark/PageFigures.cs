@@ -3,7 +3,7 @@ namespace Rollcrest.Benchmark;
 /// <summary>The longest frame, logic and drawing together, while each page opens for the first time.</summary>
 static class PageFigures
 {
-    const int OpeningFrames = 45, FramesToReadTheLobby = 120, MostFramesToSettle = 900;
+    const int OpeningFrames = 45, FramesToReadTheLobby = 120, MostFramesToSettle = 900, BetweenTaps = 30;
     const string Aim = "50 ms";
 
     /// <summary>A tenth of a second, about as long as a finger rests on a button in a tap.</summary>
@@ -55,7 +55,8 @@ static class PageFigures
             else Measure(bench, name, () => close = open());
             if (close is null) ReturnToLobby(bench.Game);
             else close();
-            bench.Frame();
+            // A person takes half a second at least to find and tap the next button after a page has gone.
+            bench.Frames(BetweenTaps);
         }
     }
 

@@ -38,6 +38,19 @@ static class Collections
         }
     }
 
+    static readonly QuietCollector quiet = new(
+        allocated: () => GC.GetTotalAllocatedBytes(),
+        allocatedHere: () => GC.GetAllocatedBytesForCurrentThread(),
+        collections: () => GC.CollectionCount(0),
+        isHeld: () => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion,
+        collect: () => GC.Collect(0, GCCollectionMode.Forced, blocking: true));
+
+    /// <summary>Before each frame is drawn: see <see cref="QuietCollector"/>.</summary>
+    public static void BeforeFrame(string scene) => quiet.BeforeFrame(scene);
+
+    /// <summary>After each frame is shown: see <see cref="QuietCollector"/>.</summary>
+    public static void AfterFrame(bool pointerHeld) => quiet.AfterFrame(pointerHeld);
+
     /// <summary>Lets the runtime collect again, if a race held it off and did not outgrow its allowance.</summary>
     public static void Resume()
     {

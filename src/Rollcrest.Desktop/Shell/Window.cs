@@ -44,6 +44,7 @@ public sealed class Window : IDisposable
 
     public void Show(Renderer renderer, World world, float blend)
     {
+        Collections.BeforeFrame(world.SceneName);
         var picture = Picture;
         if (picture.Width != Raylib.GetRenderWidth() || picture.Height != Raylib.GetRenderHeight())
         {
@@ -52,6 +53,7 @@ public sealed class Window : IDisposable
         }
         renderer.Draw(world, picture, blend);
         Raylib.SwapScreenBuffer();
+        Collections.AfterFrame(world.Input.PointerHeld);
     }
 
     public void Dispose()

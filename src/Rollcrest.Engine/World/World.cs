@@ -107,11 +107,29 @@ public sealed partial class World : IDisposable
 
     bool disposed;
 
+    /// <summary>
+    /// To every running component, oldest first, and in the tree's order where two are as old. Gathered by hand: a query over
+    /// every node made half a megabyte of garbage each time the revive video paused the game.
+    /// </summary>
     void Broadcast(Action<Component> step)
     {
-        foreach (var component in Root.AllInTree<Component>().Where(c => c.IsRunning).OrderBy(c => c.CreationOrder).ToArray())
+        var running = new List<(long Order, int Place, Component Component)>();
+        Gather(Root, running);
+        running.Sort(static (one, other) => one.Order != other.Order ? one.Order.CompareTo(other.Order) : one.Place.CompareTo(other.Place));
+        foreach (var (_, _, component) in running)
         {
             if (component.IsRunning) component.Call(step);
         }
+    }
+
+    static void Gather(Node node, List<(long, int, Component)> running)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning) running.Add((components[i].CreationOrder, running.Count, components[i]));
+        }
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++) Gather(children[i], running);
     }
 }

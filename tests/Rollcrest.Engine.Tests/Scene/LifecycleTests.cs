@@ -19,6 +19,21 @@ public class LifecycleTests : WorldTest
         Assert.Equal((true, false), (keeper.Exists(), goner.Exists()));
     }
 
+    /// <summary>The oldest hears first, wherever it hangs in the tree; a hidden one hears nothing.</summary>
+    [Fact]
+    public void APauseReachesEveryRunningComponentOldestFirst()
+    {
+        var (first, second) = (Live(Probed("First")), Live(Probed("Second").Holding(Probed("Hidden").Hidden())));
+        first.SetParent(second["Hidden"].Parent);
+        Live(Probed("Third"));
+        Step();
+        Heard.Clear();
+
+        World.SetPaused(true);
+        World.SetPaused(false);
+        Assert.Equal(["First pause", "Second pause", "Third pause", "First resume", "Second resume", "Third resume"], Heard);
+    }
+
     [Fact]
     public void ALoadedSceneWaitsBehindTheOldOneUntilTheWindowIsReadyForIt()
     {
