@@ -2,13 +2,17 @@ using System.Diagnostics;
 
 namespace Rollcrest.Desktop;
 
-/// <summary>Takes the pictures of still and live sprites. That needs the scene painter, so it happens before a frame's own drawing begins.</summary>
+/// <summary>
+/// Takes the pictures of still and live sprites. That needs the scene painter, so it happens before a frame's own drawing begins.
+/// Every picture is drawn smoothed in the one <see cref="Darkroom"/> and keeps only its texture.
+/// </summary>
 sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
 {
     const int KeepStillTicks = 7200;
 
-    /// <summary>A live picture is drawn anew each frame, and its smoothing takes eight times its pixels: an offer's turning model
-    /// held 15 MB for a second after the offer had gone, while the next one opened.</summary>
+    /// <summary>A live picture is drawn anew each frame, and smoothing takes eight times its pixels: an offer's turning model held
+    /// 15 MB for a second after the offer had gone, while the next one opened. The darkroom goes as soon as nothing has been drawn in it for
+    /// as long.</summary>
     const int KeepLiveTicks = 10;
     static readonly TimeSpan StillsBudget = TimeSpan.FromMilliseconds(6);
 
@@ -16,7 +20,8 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
     const long IdleStillBytes = 8 << 20;
 
     readonly GpuCache<(Sprite, int Width), GpuTexture> stills = new(KeepStillTicks, texture => texture.Bytes, IdleStillBytes);
-    readonly GpuCache<(Sprite, int Width), RenderTarget> live = new(KeepLiveTicks);
+    readonly GpuCache<(Sprite, int Width), GpuTexture> live = new(KeepLiveTicks);
+    readonly Darkroom darkroom = new(KeepLiveTicks);
     readonly Stopwatch spentOnStills = new();
 
     /// <summary>Leaves new stills for later frames once this one has had its share, so that a page full of them opens at once.</summary>
@@ -40,10 +45,11 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
         foreach (var camera in stage.Cameras)
         {
             if (camera.Target != sprite) continue;
-            var target = live.Find(key) ?? live.Add(key, new(width, height, smooth: true));
-            scene.Draw(camera, stage, camera.Subject, Colour.Clear, target.Surface, blend);
-            target.Resolve();
-            sprites.Photographs[sprite] = target.Texture;
+            var texture = live.Find(key) ?? live.Add(key, new(width, height));
+            var surface = darkroom.Take(width, height);
+            scene.Draw(camera, stage, camera.Subject, Colour.Clear, surface, blend);
+            darkroom.Develop(surface, texture);
+            sprites.Photographs[sprite] = texture;
         }
     }
 
@@ -51,6 +57,7 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
     {
         stills.EndFrame(ticks);
         live.EndFrame(ticks);
+        darkroom.EndFrame(ticks);
         spentOnStills.Reset();
         SpentElsewhere = TimeSpan.Zero;
     }
@@ -59,10 +66,11 @@ sealed class Photographer(ScenePainter scene, SpriteTextures sprites)
     {
         spentOnStills.Start();
         var tree = build();
-        var target = new RenderTarget(width, height, smooth: true);
-        scene.Draw(tree.FirstInTree<Camera>()!, stage, tree, Colour.Clear, target.Surface, blend: 1);
-        target.Resolve();
+        var surface = darkroom.Take(width, height);
+        scene.Draw(tree.FirstInTree<Camera>()!, stage, tree, Colour.Clear, surface, blend: 1);
+        var texture = new GpuTexture(width, height);
+        darkroom.Develop(surface, texture);
         spentOnStills.Stop();
-        return target.DropAllButTexture();
+        return texture;
     }
 }

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Rollcrest.Desktop;
 
-/// <summary>A texture that can be drawn into, with or without multisampling.</summary>
+/// <summary>
+/// A texture that can be drawn into, with or without multisampling, for the screen's own pictures. Photographs share the one
+/// <see cref="Darkroom"/> instead, since a multisampled surface each held several times its texture.
+/// </summary>
 sealed unsafe class RenderTarget : IDisposable
 {
     const int Samples = 4;
@@ -54,17 +57,10 @@ sealed unsafe class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        DropAllButTexture();
-        Texture.Dispose();
-    }
-
-    /// <summary>For a picture that is finished.</summary>
-    public GpuTexture DropAllButTexture()
-    {
         var framebuffers = stackalloc uint[] { resolved, Surface.Framebuffer };
         Gl.DeleteFramebuffers(2, framebuffers);
         fixed (uint* ids = renderbuffers.ToArray()) Gl.DeleteRenderbuffers(renderbuffers.Count, ids);
-        return Texture;
+        Texture.Dispose();
     }
 
     static uint NewFramebuffer()

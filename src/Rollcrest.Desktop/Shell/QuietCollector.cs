@@ -14,10 +14,10 @@ namespace Rollcrest.Desktop;
 sealed class QuietCollector(Func<long> allocated, Func<long> allocatedHere, Func<int> collections, Func<bool> isHeld, Action collect)
 {
     /// <summary>
-    /// Young garbage worth a collection of its own: half the runtime's budget, so that its own collection does not come first,
-    /// and the garbage of several pages, since each collection also copies whatever young is still alive.
+    /// Young garbage worth a collection of its own: a quarter of the runtime's budget, so that its own collection does not
+    /// come first, and what a race starting next carries along until the cover back stays small.
     /// </summary>
-    public const long WorthCollecting = 8L << 20;
+    public const long WorthCollecting = 4L << 20;
 
     /// <summary>
     /// A second at least between two. Over the lobby's first seconds the threads that compile and read ahead allocate some

@@ -130,9 +130,12 @@ public class HomecomingTests
         game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
     }
 
-    /// <summary>The tools leave out frames under the whole cover as a still picture, which a trial page opened over it is not.</summary>
+    /// <summary>
+    /// The tools leave out frames under the whole cover as a still picture, which a trial page over it is not. The page comes
+    /// beneath the cover for its first ticks, where making its pictures costs only a still picture held, and then over it.
+    /// </summary>
     [Fact]
-    public void APageOverTheCoverIsInSight()
+    public void ATrialPageComesBeneathTheCoverAndThenOverItInSight()
     {
         using var game = TestGame.Launch(Rider);
         Data.IsFirstResult = 1;
@@ -140,11 +143,17 @@ public class HomecomingTests
         (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
         game.FinishAs(9);
         game.Tap("ReturnMainBtn");
-        var wasWhollyCovered = false;
-        game.WaitUntil(() => (wasWhollyCovered |= Hub.IsWhollyCovered) && game.IsShowing("TryRewardUI"));
-        Assert.True(wasWhollyCovered);
+        game.WaitUntil(() => game.IsShowing("TryRewardUI"));
+        var page = game.Widget("TryRewardUI");
+        Assert.True(Hub.IsWhollyCovered);
+        Assert.True(page.SiblingIndex < Hub.overMask.SiblingIndex);
+
+        game.Step(3);
         Assert.Equal(1, Hub.overMask.Get<Image>().Alpha);
+        Assert.True(page.SiblingIndex > Hub.overMask.SiblingIndex);
         Assert.False(Hub.IsWhollyCovered);
+        game.Tap("NOTHANKSBtn", waitAtMost: 10);
+        game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public partial class UIManager
             IsOpenSuitFromButton = false;
             Prefs.SetInt(nameof(Data.SuiActivityEDate), Data.SuiActivityEDate = (int)Utility.GetNowTime() + Config.SuiActivity_E_Date * 60);
         }
-        var page = SuitActivityUIPrefab.Spawn(Node);
+        var page = SpawnBeneathTheCover(SuitActivityUIPrefab);
         page.Get<SuitActivityUI>().IsTrySuiSkin = asTrial;
         return () => isSuitTryClickContiune;
     }
@@ -54,8 +54,36 @@ public partial class UIManager
     Func<bool> ShowTrialPage(Template page)
     {
         isTryClickContiune = false;
-        page.Spawn(Node);
+        SpawnBeneathTheCover(page);
         return () => isTryClickContiune;
+    }
+
+    /// <summary>
+    /// Ticks for which an offer is drawn beneath the whole cover, where the player still sees the cover: one to build it and
+    /// one to fill it in, and one more for a frame that runs two ticks at once.
+    /// </summary>
+    const int TicksBeneathTheCover = 3;
+
+    /// <summary>
+    /// An offer on the way back first comes beneath the whole cover, and then over it. Its first frame makes its texts and
+    /// pictures, uploads its model and photographs it, 20-30 ms, which over the cover was a frame the player saw stop; beneath
+    /// it, the cover is held a frame longer instead. It comes 50 ms later for that, and nothing of it starts before then but
+    /// its own timers, such as the delay before "No thanks" shows.
+    /// </summary>
+    Node SpawnBeneathTheCover(Template prefab)
+    {
+        var covered = IsWhollyCovered;
+        var page = prefab.Spawn(Node);
+        if (!covered) return page;
+        page.SiblingIndex = overMask.SiblingIndex;
+        Run(OverTheCover(page));
+        return page;
+    }
+
+    static Routine OverTheCover(Node page)
+    {
+        for (var tick = 0; tick < TicksBeneathTheCover; tick++) yield return Wait.NextFrame;
+        if (page.Exists()) page.MoveToFront();
     }
 
     public void IsLoseTrySkin()
