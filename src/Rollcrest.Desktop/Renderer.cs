@@ -40,8 +40,14 @@ public sealed class Renderer
     World? lastWorld;
     long lastTicks, sceneWaiting;
 
+    // What the frame has spent on pictures before painting ahead, kept here rather than in a closure made at every frame.
+    long aheadFrom;
+    TimeSpan spentBefore;
+    readonly Func<bool> hasTime;
+
     public Renderer(Library library)
     {
+        hasTime = HasTime;
         texts = new(new(library));
         scene = new(shaders, batch, sprites, texts);
         canvas = new(shaders, batch, sprites, texts);
@@ -208,15 +214,13 @@ public sealed class Renderer
     /// <summary>Within what is left of the frame's share, so that what will soon be seen costs the frames before it a little each.</summary>
     void PaintAhead(World world, Surface surface, float blend)
     {
-        var (start, before) = (Stopwatch.GetTimestamp(), photographer.SpentElsewhere);
-        TimeSpan Spent() => before + Stopwatch.GetElapsedTime(start);
-        bool HasTime() => Spent() < AheadShare;
+        (aheadFrom, spentBefore) = (Stopwatch.GetTimestamp(), photographer.SpentElsewhere);
         if (!HasTime()) return;
 
         PaintComing();
         if (world.Display.Soon.Count == 0 || !HasTime()) return;
         var items = drawList.CollectAhead(world);
-        canvas.PrepareAhead(items, surface, HasTime);
+        canvas.PrepareAhead(items, surface, hasTime);
         for (var i = 0; i < items.Count && HasTime(); i++)
         {
             if (items[i].Graphic is not Image { Sprite: { Still: not null } sprite }) continue;
@@ -224,6 +228,10 @@ public sealed class Renderer
             photographer.Prepare(sprite, CanvasPainter.SpritePixels(items[i], sprite, surface), world.Stage, blend);
         }
     }
+
+    TimeSpan Spent() => spentBefore + Stopwatch.GetElapsedTime(aheadFrom);
+
+    bool HasTime() => Spent() < AheadShare;
 
     /// <summary>A rival's name and flag are painted as he nears, rather than in the frame he comes into sight.</summary>
     void PaintComing()

@@ -36,6 +36,23 @@ public class GpuCacheTests
         Assert.NotNull(cache.Find("suit"));
     }
 
+    /// <summary>A figure that changes at every frame, as the speed does at full tilt, with room for two of what nothing shows.</summary>
+    [Theory]
+    [InlineData(30, 62)]
+    [InlineData(GpuCache<int, Picture>.IdleAfterTicks, 152)]
+    public void AFigureChangingAtEveryFrameKeepsOnlyItsLatestPictures(int idleAfterTicks, int mostKept)
+    {
+        var cache = new GpuCache<int, Picture>(240, _ => MegaByte, idleBytes: 2 * MegaByte, idleAfterTicks);
+        var pictures = new List<Picture>();
+        for (var tick = 0; tick < 600; tick++)
+        {
+            pictures.Add(cache.Add(tick, new($"{tick}")));
+            cache.EndFrame(1);
+        }
+        Assert.InRange(pictures.Count(picture => !picture.Freed), idleAfterTicks, mostKept);
+        Assert.NotNull(cache.Find(599));
+    }
+
     [Fact]
     public void WithoutABudgetOnlyTimeFreesThem()
     {

@@ -45,12 +45,14 @@ sealed class SpriteTextures
         wanted.Clear();
         var bitmaps = keys.Select(key => GpuTexture.Blank(key.Width, key.Height)).ToArray();
         var bands = keys.SelectMany((key, i) => Enumerable.Range(0, BandsOf(key)).Select(band => (Sprite: i, Band: band, Of: BandsOf(key)))).ToArray();
-        Parallel.For(0, bands.Length, j =>
+        void PaintOne(int j)
         {
             var (i, band, of) = bands[j];
             var (key, bitmap) = (keys[i], bitmaps[i]);
             GpuTexture.PaintBand(bitmap, key.Height * band / of, key.Height * (band + 1) / of, canvas => Paint(canvas, key.Sprite, key.Width, key.Height));
-        });
+        }
+        if (bands.Length == 1) PaintOne(0);
+        else Parallel.For(0, bands.Length, PaintOne);
         for (var i = 0; i < keys.Length; i++) painted.Add(keys[i], GpuTexture.Upload(bitmaps[i], keys[i].InWorld, keys[i].Repeats));
     }
 

@@ -6,7 +6,9 @@ namespace Rollcrest.Desktop;
 /// </summary>
 /// <param name="bytesOf">With <paramref name="idleBytes"/>, what the cache may keep of what nothing shows: the least recently
 /// shown goes first once there is more, however short a while ago.</param>
-sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf = null, long idleBytes = long.MaxValue)
+/// <param name="idleAfterTicks">How long something must have gone unshown to count against <paramref name="idleBytes"/>.</param>
+sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf = null, long idleBytes = long.MaxValue,
+    int idleAfterTicks = GpuCache<TKey, TValue>.IdleAfterTicks)
     where TKey : notnull where TValue : class, IDisposable
 {
     const int TicksBetweenSweeps = 30;
@@ -61,7 +63,7 @@ sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf =
         var idle = 0L;
         foreach (var entry in entries.Values)
         {
-            if (IsUnusedFor(entry, IdleAfterTicks)) idle += bytesOf(entry.Value);
+            if (IsUnusedFor(entry, idleAfterTicks)) idle += bytesOf(entry.Value);
         }
         if (idle <= idleBytes) return 0;
         // The least recently shown, one at a time with the loop the sweep already runs: a query and its sort compiled their
@@ -72,7 +74,7 @@ sealed class GpuCache<TKey, TValue>(int keepTicks, Func<TValue, long>? bytesOf =
             var (oldest, found) = (default(KeyValuePair<TKey, Entry>), false);
             foreach (var pair in entries)
             {
-                if (IsUnusedFor(pair.Value, IdleAfterTicks) && (!found || pair.Value.UsedOn < oldest.Value.UsedOn)) (oldest, found) = (pair, true);
+                if (IsUnusedFor(pair.Value, idleAfterTicks) && (!found || pair.Value.UsedOn < oldest.Value.UsedOn)) (oldest, found) = (pair, true);
             }
             if (!found) break;
             idle -= bytesOf(oldest.Value.Value);

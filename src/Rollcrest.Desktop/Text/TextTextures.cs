@@ -7,10 +7,20 @@ sealed class TextTextures(Typefaces typefaces)
 {
     public const float WorldFontSize = 56;
     const int KeepTicks = 240;
+
+    /// <summary>
+    /// A figure that changes at every frame, such as the speed at full tilt, left a picture a frame for those 4 s: some 200 of them,
+    /// 6 MB, at a race's finish. Of the interface's texts not shown for half a second, only about a page's worth is kept. The
+    /// world's, the rivals' names and ranks, keep theirs for the whole while: hidden for the finish photo or behind the camera
+    /// for a moment, they were painted again, five in the frame after the photo.
+    /// </summary>
+    const int IdleAfterTicks = 30;
+
+    const long IdleBytes = 1 << 20;
     const float Baseline = 0.87f, Overhang = 0.24f, WorldOutline = 0.1f;
     static readonly Vector2 WorldBox = new(2000, 500);
 
-    readonly GpuCache<Request, Picture> pictures = new(KeepTicks);
+    readonly GpuCache<Request, Picture> onCanvas = new(KeepTicks, picture => picture.Texture.Bytes, IdleBytes, IdleAfterTicks), inWorld = new(KeepTicks);
     readonly Dictionary<Request, Layout> wanted = [];
     readonly Dictionary<Request, (Layout Layout, Task<SKBitmap> Painting)> aside = [];
 
@@ -20,7 +30,7 @@ sealed class TextTextures(Typefaces typefaces)
     public void Want(Label label, Vector2 box, float pixelsPerUnit)
     {
         var request = CanvasRequest(label, box, pixelsPerUnit);
-        if (pictures.Find(request) is null && !wanted.ContainsKey(request)) wanted.Add(request, Lay(request));
+        if (Pictures(request).Find(request) is null && !wanted.ContainsKey(request)) wanted.Add(request, Lay(request));
     }
 
     /// <summary>Lays out on this thread, which owns the fonts' lookup, and paints on as many as there are new texts.</summary>
@@ -30,8 +40,10 @@ sealed class TextTextures(Typefaces typefaces)
         var jobs = wanted.ToArray();
         wanted.Clear();
         var bitmaps = new SKBitmap[jobs.Length];
-        Parallel.For(0, jobs.Length, i => bitmaps[i] = jobs[i].Value.Paint());
-        for (var i = 0; i < jobs.Length; i++) pictures.Add(jobs[i].Key, jobs[i].Value.Finish(GpuTexture.Upload(bitmaps[i], jobs[i].Key.InWorld)));
+        // A race brings one new text every few frames, such as the speed: the workers' machinery cost more garbage than the text.
+        if (jobs.Length == 1) bitmaps[0] = jobs[0].Value.Paint();
+        else Parallel.For(0, jobs.Length, i => bitmaps[i] = jobs[i].Value.Paint());
+        for (var i = 0; i < jobs.Length; i++) Pictures(jobs[i].Key).Add(jobs[i].Key, jobs[i].Value.Finish(GpuTexture.Upload(bitmaps[i], jobs[i].Key.InWorld)));
     }
 
     public Picture InWorld(WorldText text) => Get(WorldRequest(text));
@@ -43,7 +55,7 @@ sealed class TextTextures(Typefaces typefaces)
 
     void PaintAside(in Request request)
     {
-        if (pictures.Find(request) is not null || aside.ContainsKey(request)) return;
+        if (Pictures(request).Find(request) is not null || aside.ContainsKey(request)) return;
         var layout = Lay(request);
         aside.Add(request, (layout, Task.Run(layout.Paint)));
     }
@@ -58,8 +70,8 @@ sealed class TextTextures(Typefaces typefaces)
             aside.Remove(request);
             if (!painting.IsCompletedSuccessfully) continue;
             // A label that showed in the meantime was painted then.
-            if (pictures.Find(request) is not null) painting.Result.Dispose();
-            else pictures.Add(request, layout.Finish(GpuTexture.Upload(painting.Result, request.InWorld)));
+            if (Pictures(request).Find(request) is not null) painting.Result.Dispose();
+            else Pictures(request).Add(request, layout.Finish(GpuTexture.Upload(painting.Result, request.InWorld)));
             most--;
         }
     }
@@ -67,13 +79,19 @@ sealed class TextTextures(Typefaces typefaces)
     static Request WorldRequest(WorldText text) => new(text.Text, WorldFontSize, text.Colour.WithAlpha(1),
         text.Outline, WorldOutline, Shadow: 0, WorldBox, TextAlign.Centre, Wraps: false, Rich: false, Zoom: 1, InWorld: true);
 
-    public void EndFrame(int ticks) => pictures.EndFrame(ticks);
+    public void EndFrame(int ticks)
+    {
+        onCanvas.EndFrame(ticks);
+        inWorld.EndFrame(ticks);
+    }
+
+    GpuCache<Request, Picture> Pictures(in Request request) => request.InWorld ? inWorld : onCanvas;
 
     Picture Get(in Request request)
     {
-        if (pictures.Find(request) is { } known) return known;
+        if (Pictures(request).Find(request) is { } known) return known;
         var layout = Lay(request);
-        return pictures.Add(request, layout.Finish(GpuTexture.Upload(layout.Paint(), request.InWorld)));
+        return Pictures(request).Add(request, layout.Finish(GpuTexture.Upload(layout.Paint(), request.InWorld)));
     }
 
     static Request CanvasRequest(Label label, Vector2 box, float pixelsPerUnit) => new(label.Text, label.FontSize, label.Colour.WithAlpha(1),
@@ -105,10 +123,30 @@ sealed class TextTextures(Typefaces typefaces)
                 canvas.Scale(request.Zoom);
                 canvas.Translate(margin, margin);
                 using var fonts = new Fonts();
-                if (request.Shadow > 0) PaintLines(canvas, fonts, request.OutlineColour, request.Outline, request.Shadow);
-                if (request.Outline > 0) PaintLines(canvas, fonts, request.OutlineColour, request.Outline, 0);
-                PaintLines(canvas, fonts, null, 0, 0);
+                // The shadow, the outline and the letters are the same runs of glyphs: shaped once, not once a pass.
+                var blobs = Shape(fonts);
+                using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+                try
+                {
+                    if (request.Shadow > 0) PaintLines(canvas, blobs, paint, request.OutlineColour, request.Outline, request.Shadow);
+                    if (request.Outline > 0) PaintLines(canvas, blobs, paint, request.OutlineColour, request.Outline, 0);
+                    PaintLines(canvas, blobs, paint, null, 0, 0);
+                }
+                finally
+                {
+                    foreach (var blob in blobs) blob?.Dispose();
+                }
             });
+        }
+
+        List<SKTextBlob?> Shape(Fonts fonts)
+        {
+            List<SKTextBlob?> blobs = [];
+            foreach (var line in lines.Lines)
+            {
+                foreach (var glyph in line.Glyphs) blobs.Add(SKTextBlob.Create(glyph.Letter.Text, fonts.Like(glyph.Letter.Font, glyph.Size * lines.Scale)));
+            }
+            return blobs;
         }
 
         public Picture Finish(GpuTexture texture)
@@ -119,20 +157,18 @@ sealed class TextTextures(Typefaces typefaces)
             return new(texture, new(new(left, top - texture.Height / zoom), new(left + texture.Width / zoom, top)));
         }
 
-        void PaintLines(SKCanvas canvas, Fonts fonts, Colour? colour, float outline, float drop)
+        void PaintLines(SKCanvas canvas, List<SKTextBlob?> blobs, SKPaint paint, Colour? colour, float outline, float drop)
         {
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
             paint.Style = outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-            var (top, width) = (0f, size.X);
+            var (top, width, next) = (0f, size.X, 0);
             foreach (var line in lines.Lines)
             {
                 var (x, height) = ((width - line.Width * lines.Scale) * indent, line.Height * lines.Scale);
                 foreach (var glyph in line.Glyphs)
                 {
-                    var font = fonts.Like(glyph.Letter.Font, glyph.Size * lines.Scale);
                     var (r, g, b, a) = (colour ?? glyph.Colour).ToBytes();
-                    (paint.Color, paint.StrokeWidth) = (new(r, g, b, a), outline * font.Size * 2);
-                    canvas.DrawText(glyph.Letter.Text, x, top + height * (Baseline + drop), SKTextAlign.Left, font, paint);
+                    (paint.Color, paint.StrokeWidth) = (new(r, g, b, a), outline * glyph.Size * lines.Scale * 2);
+                    if (blobs[next++] is { } blob) canvas.DrawText(blob, x, top + height * (Baseline + drop), paint);
                     x += glyph.Width * lines.Scale;
                 }
                 top += height * TextLayout.LineSpacing;

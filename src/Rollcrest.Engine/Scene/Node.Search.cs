@@ -63,7 +63,21 @@ public sealed partial class Node
         return null;
     }
 
-    public IEnumerable<T> AllInTree<T>() => Tree().SelectMany(node => node.components.OfType<T>());
+    /// <summary>Every such component on this node and beneath it, parents first, hidden nodes included.</summary>
+    public IEnumerable<T> AllInTree<T>()
+    {
+        // One walk for the whole tree: a query per node made some 50 bytes of garbage for each of the scene's thousands of
+        // nodes, and a walk over a race's track held megabytes until the cover back.
+        var waiting = new Stack<Node>([this]);
+        while (waiting.TryPop(out var node))
+        {
+            foreach (var component in node.components)
+            {
+                if (component is T match) yield return match;
+            }
+            for (var i = node.children.Count - 1; i >= 0; i--) waiting.Push(node.children[i]);
+        }
+    }
 
     /// <summary>The nearest such component on this node or above it.</summary>
     public T? FirstAbove<T>() where T : class => TryGet<T>() ?? parent?.FirstAbove<T>();

@@ -70,11 +70,14 @@ public sealed class Display
     /// <summary>A hidden page's layouts only run once it shows: they are run here, so that it is painted where it will stand.</summary>
     internal void ArrangeSoon()
     {
-        foreach (var page in soon)
+        // Every tick of a race: a query here made its garbage at each, which a race holds until the cover back.
+        for (var i = soon.Count - 1; i >= 0; i--)
         {
-            if (--ticksLeft[page] <= 0 || !page.Exists() || page.ActiveInScene) ticksLeft.Remove(page);
+            var page = soon[i];
+            if (--ticksLeft[page] > 0 && page.Exists() && !page.ActiveInScene) continue;
+            ticksLeft.Remove(page);
+            soon.RemoveAt(i);
         }
-        soon.RemoveAll(page => !ticksLeft.ContainsKey(page));
         foreach (var page in soon) Arrange(page);
     }
 

@@ -50,6 +50,18 @@ public class AlbumTests
     }
 
     [Fact]
+    public void ThePrintIsLetGoWithItsResultPage()
+    {
+        using var game = TestGame.Launch(Rider);
+        game.FinishAs(2);
+        Assert.NotNull(ScreenCapture.Instance.photo.Sprite);
+
+        game.Tap("ReturnMainBtn");
+        game.GoHome();
+        Assert.Null(ScreenCapture.Instance.photo.Sprite);
+    }
+
+    [Fact]
     public void TheAlbumKeepsTheNewestNineAndThreeMoreForEachVideo()
     {
         using var game = TestGame.Launch(Rider);

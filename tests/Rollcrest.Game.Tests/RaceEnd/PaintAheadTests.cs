@@ -9,6 +9,8 @@ public class PaintAheadTests
 
     static string[] Soon(TestGame game) => [.. game.World.Display.Soon.Select(page => page.Name).Order()];
 
+    /// <summary>The cover is announced when the player settles, a second before it shows, not as the page opens: painted then,
+    /// its screen-sized picture was held through the whole result page.</summary>
     [Fact]
     public void TheResultPageTheCoverAndTheLobbyAreAnnouncedBeforeTheyShow()
     {
@@ -20,11 +22,13 @@ public class PaintAheadTests
         GameManager.instance.ArrivalsEnd();
         game.Step();
         Assert.False(Hub.ResultUI.ActiveInScene);
-        Assert.Equal(["OverMask", "ResultUI"], Soon(game));
+        Assert.Equal(["ResultUI"], Soon(game));
 
         game.WaitUntil(() => game.CanTap("ReturnMainBtn"));
-        Assert.Equal(["OverMask"], Soon(game));
+        Assert.Empty(Soon(game));
         game.Tap("ReturnMainBtn");
+        Assert.False(Hub.overMask.ActiveInScene);
+        Assert.Equal(["OverMask"], Soon(game));
         game.WaitUntil(() => Hub.overMask.ActiveInScene);
         Assert.Equal([Hub.MainUI.Name], Soon(game));
 
@@ -33,12 +37,17 @@ public class PaintAheadTests
     }
 
     [Fact]
-    public void TheCoverAndTheNitroGlowAreAnnouncedWithTheRevivePage()
+    public void TheNitroGlowIsAnnouncedWithTheRevivePageAndTheCoverWithNoThanks()
     {
         using var game = TestGame.Launch(Rider);
         game.StartRace();
         game.Crash();
         Assert.True(Hub.ReviveUI.ActiveInScene);
+        Assert.Equal(["BlackCover"], Soon(game));
+
+        game.WaitUntil(() => game.CanTap("ReviveUI/NOTHANKSBtn"));
+        game.Tap("ReviveUI/NOTHANKSBtn");
+        Assert.False(Hub.overMask.ActiveInScene);
         Assert.Equal(["BlackCover", "OverMask"], Soon(game));
     }
 }

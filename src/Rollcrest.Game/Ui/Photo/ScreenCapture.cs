@@ -46,6 +46,16 @@ public sealed class ScreenCapture : Component
         Node.Active = frame.Active = false;
     }
 
+    /// <summary>
+    /// The print can be opened again only from its result page. Kept after it, its screen of pixels, their decoded copy and the
+    /// pictures painted of them as it flew stayed until the next podium, races later; the album keeps the photo on disk.
+    /// </summary>
+    public void LetGoOfPrint()
+    {
+        closeFrame();
+        photo.Sprite = null;
+    }
+
     /// <summary>A window closed just after the photo waits for it to reach the album, which is a moment's work.</summary>
     protected override void OnQuit()
     {

@@ -52,9 +52,14 @@ public partial class UIManager
         Record.openKeyPage++;
     }
 
+    /// <summary>
+    /// Settling is what brings the cover, a second or two later on the result page and the revive page, so it is painted then:
+    /// painted as those pages opened, its screen-sized picture was held through the rest of the race and the whole result page.
+    /// </summary>
     bool TrySettle(Node page)
     {
         if (isSettled || !page.Active) return false;
+        Display.Current.ShowSoon(overMask);
         return isSettled = true;
     }
 

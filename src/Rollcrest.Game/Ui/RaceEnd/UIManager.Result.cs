@@ -40,9 +40,8 @@ public partial class UIManager
         GameUI.Active = false;
         CameraController.instance.UseUpcloseCam();
         DropFlipLabel();
-        // The camera's swing gives the window time to paint the page, and the cover that Claim brings, before either shows.
+        // The camera's swing gives the window time to paint the page before it shows.
         Display.Current.ShowSoon(ResultUI);
-        Display.Current.ShowSoon(overMask);
     }
 
     void ScheduleResult()

@@ -40,7 +40,7 @@ public partial class UIManager
         StartReturn(ResultUI);
         MainUI["Panel"].Active = subText.Active = true;
         Director.checkAI();
-        ScreenCapture.Instance.closeFrame();
+        ScreenCapture.Instance.LetGoOfPrint();
         SDKTool.Instance.checkIsShowInterstitial();
     }
 

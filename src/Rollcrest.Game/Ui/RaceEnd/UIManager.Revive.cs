@@ -26,8 +26,7 @@ public partial class UIManager
         ShowCounters(true);
         Run(SetLevelPlane(ReviveUI["LevelPlane"]));
         ShowReviveControls();
-        // "No thanks" brings the cover, and a revive its nitro, whose glow lines the screen.
-        Display.Current.ShowSoon(overMask);
+        // A revive brings its nitro, whose glow lines the screen.
         if (PlayerController.instance.DashMask is { } glow) Display.Current.ShowSoon(glow.Node);
     }
 
