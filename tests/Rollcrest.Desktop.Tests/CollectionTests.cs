@@ -89,13 +89,19 @@ public class QuietCollectorTests
     const long Megabyte = 1 << 20;
 
     /// <summary>Runs of frames, such as "9b": "q" quiet ones, "b" ones that allocate a page's worth on the game's thread, "w"
-    /// ones in which another thread does, "f" a finger held, "g" the runtime collecting by itself, "h" a race's hold starting,
-    /// "r" the hold ending; and the frames at which a quiet collection must come.</summary>
+    /// ones in which another thread does, "f" a finger held (its first frame a press), "d" a finger dragging a page's worth,
+    /// "g" the runtime collecting by itself, "h" a race's hold starting, "r" the hold ending; and the frames at which a
+    /// quiet collection must come.</summary>
     [Theory]
     [InlineData("5b 11q", "")]
     [InlineData("5b 12q", "17")]
     [InlineData("5b 40q", "17")]
-    [InlineData("5b 6q 1f 12q", "24")]
+    [InlineData("5b 6q 1f 12q", "12")]
+    [InlineData("1f 5d 12f", "")]
+    [InlineData("1f 5d 12f 12q", "30")]
+    [InlineData("2b 3f", "3")]
+    [InlineData("1q 3f", "")]
+    [InlineData("5b 12q 2b 1f", "17")]
     [InlineData("5b 6q 1b 12q", "24")]
     [InlineData("3b 12q", "")]
     [InlineData("5b 1g 12q", "")]
@@ -116,14 +122,14 @@ public class QuietCollectorTests
                 index++;
                 switch (run[^1])
                 {
-                    case 'b': (runtime.Allocated, runtime.AllocatedHere) = (runtime.Allocated + Megabyte, runtime.AllocatedHere + Megabyte); break;
+                    case 'b' or 'd': (runtime.Allocated, runtime.AllocatedHere) = (runtime.Allocated + Megabyte, runtime.AllocatedHere + Megabyte); break;
                     case 'w': runtime.Allocated += Megabyte; break;
                     case 'g': runtime.Collections++; break;
                     case 'h': runtime.Held = true; break;
                     case 'r': runtime.Held = false; break;
                 }
                 var natural = runtime.Collections;
-                collector.AfterFrame(pointerHeld: run[^1] == 'f');
+                collector.AfterFrame(pointerHeld: run[^1] is 'f' or 'd');
                 if (runtime.Collections > natural) at.Add(index);
             }
         }

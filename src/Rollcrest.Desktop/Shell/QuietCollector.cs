@@ -25,6 +25,13 @@ sealed class QuietCollector(Func<long> allocated, Func<long> allocatedHere, Func
     /// </summary>
     public const int FramesBetween = 60;
 
+    /// <summary>
+    /// A finger coming down is the moment before a tap opens a page or starts a race: the garbage left then is collected in
+    /// the rest after that frame, before what the tap builds is alive to be copied. A race holds collections off from its
+    /// tap to the cover back, and what it finds there it carries all the way.
+    /// </summary>
+    public const long WorthCollectingAtAPress = 1L << 20;
+
     /// <summary>A frame in which the game's thread allocates more than this is building or moving something.</summary>
     public const long BusyFrame = 256L << 10;
 
@@ -33,6 +40,7 @@ sealed class QuietCollector(Func<long> allocated, Func<long> allocatedHere, Func
 
     long atLastCollection = allocated(), atLastFrame = allocatedHere();
     int counted = collections(), quietFor, sinceLast = FramesBetween;
+    bool wasHeld;
     string? scene;
 
     /// <summary>How many times a quiet moment was used to collect.</summary>
@@ -50,7 +58,8 @@ sealed class QuietCollector(Func<long> allocated, Func<long> allocatedHere, Func
         if (!isHeld()) Collect();
     }
 
-    /// <summary>After a frame is shown. Never during a race's hold, and never while a finger is on the screen, which may be dragging a list.</summary>
+    /// <summary>After a frame is shown. Never during a race's hold, and never while a finger stays on the screen, which may be
+    /// dragging a list.</summary>
     public void AfterFrame(bool pointerHeld)
     {
         var (now, here) = (allocated(), allocatedHere());
@@ -59,8 +68,11 @@ sealed class QuietCollector(Func<long> allocated, Func<long> allocatedHere, Func
         Notice(now);
         quietFor = busy ? 0 : quietFor + 1;
         sinceLast++;
-        if (quietFor < QuietFrames || sinceLast < FramesBetween || now - atLastCollection < WorthCollecting || isHeld()) return;
-        Collect();
+        var pressed = pointerHeld && !wasHeld;
+        wasHeld = pointerHeld;
+        if (sinceLast < FramesBetween || isHeld()) return;
+        var garbage = now - atLastCollection;
+        if (pressed ? garbage >= WorthCollectingAtAPress : quietFor >= QuietFrames && garbage >= WorthCollecting) Collect();
     }
 
     /// <summary>The runtime collected by itself: what it took is gone.</summary>
