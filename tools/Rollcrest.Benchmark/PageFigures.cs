@@ -6,10 +6,16 @@ static class PageFigures
     const int OpeningFrames = 45, FramesToReadTheLobby = 120, MostFramesToSettle = 900, BetweenTaps = 30;
     const string Aim = "50 ms";
 
+    /// <summary>A tenth of a second, about as long as a finger rests on a button in a tap.</summary>
+    const int FramesOfATap = 6;
+
     static UIManager Hub => UIManager.Instance;
 
-    /// <summary>Each opens its page and returns how to close it; null closes it as a player would.</summary>
-    static readonly (string Name, Func<Action?> Open)[] LobbyPages =
+    /// <summary>
+    /// Each opens its page and returns how to close it; null closes it as a player would. A page without an opener is opened by
+    /// tapping its button, and measured from the moment the finger comes down, since it may be readied while the finger is down.
+    /// </summary>
+    static readonly (string Name, Func<Action?>? Open)[] LobbyPages =
     [
         ("settings", () => Do(Hub.OnSeting)),
         ("quests", () => PopUp(EnumPopBoxType.quest)),
@@ -20,7 +26,7 @@ static class PageFigures
         ("exchange", () => Do(Hub.OnClickExchangeGoldBtn)),
         ("limited gift", () => PopUp(EnumPopBoxType.limitReward)),
         ("bikes", () => Do(Hub.OnBikeListBtn)),
-        ("garage", () => Do(() => Hub.GoToShop(0))),
+        ("garage", null),
         ("album", () => Shown(Hub.Node["CaptureAlbum"])),
         ("offer: trial item", () => Spawned("TryRewardUI")),
         ("offer: trial bike", () => Spawned("TryBikeUI")),
@@ -45,7 +51,8 @@ static class PageFigures
         foreach (var (name, open) in LobbyPages)
         {
             Action? close = null;
-            Measure(bench, name, () => close = open());
+            if (open is null) MeasureTap(bench, name, TappedPages[name]);
+            else Measure(bench, name, () => close = open());
             if (close is null) ReturnToLobby(bench.Game);
             else close();
             // A person takes half a second at least to find and tap the next button after a page has gone.
@@ -53,8 +60,20 @@ static class PageFigures
         }
     }
 
+    static readonly Dictionary<string, string> TappedPages = new() { ["garage"] = "ShopBtn" };
+
+    /// <summary>Down on the button, held for a tap's while, and up.</summary>
+    static void MeasureTap(Bench bench, string name, string button)
+    {
+        var (point, frames) = (bench.Game.Widget(button).CanvasRect.Centre, 0);
+        Measure(bench, name, () => bench.Game.Press(point), eachFrame: () =>
+        {
+            if (++frames == FramesOfATap) bench.Game.Release();
+        });
+    }
+
     /// <summary>Reports the longest of the frame that opens a page and those that follow while it settles.</summary>
-    public static void Measure(Bench bench, string name, Action open, Func<bool>? settled = null)
+    public static void Measure(Bench bench, string name, Action open, Func<bool>? settled = null, Action? eachFrame = null)
     {
         MemoryWatch.Where = $"the {name} page's first opening";
         var longest = new LongFrames();
@@ -66,6 +85,7 @@ static class PageFigures
         }, bench.Draw);
         for (var frames = 0; frames < OpeningFrames || settled?.Invoke() == false && frames < MostFramesToSettle; frames++)
         {
+            eachFrame?.Invoke();
             rest.Measure(() => longest.Measure(name, bench.Tick, bench.Draw));
         }
         Report.Line($"First opening: {name}", $"worst {longest.Worst.Cost.Milliseconds:0} ms, then {rest.Median:0.0} ms a frame", Aim);

@@ -53,7 +53,7 @@ public static class Skin
 
     /// <summary>A whole-screen wash for a page that hides the world.</summary>
     public static Sprite Wash(Colour top, Colour bottom) =>
-        Sliced($"Wash{top.ToHex()}{bottom.ToHex()}", new(8, 128), default, $"""{Gradient(top, bottom)}<rect x="-2" y="-2" width="12" height="132" fill="url(#g)"/>""");
+        Sliced($"Wash{top.ToHex()}{bottom.ToHex()}", new(8, 128), default, $"""{Gradient(top, bottom)}<rect x="-2" y="-2" width="12" height="132" fill="url(#g)"/>""", soft: true);
 
     const string FadingOut = """
         <radialGradient id="f" gradientUnits="userSpaceOnUse" cx="64" cy="64" r="64">
@@ -64,6 +64,6 @@ public static class Skin
     static string Gradient(Colour top, Colour bottom) =>
         $"""<linearGradient id="g" x2="0" y2="1"><stop stop-color="{top.ToHex()}"/><stop offset="1" stop-color="{bottom.ToHex()}"/></linearGradient>""";
 
-    static Sprite Sliced(string name, Vector2 size, Vector2 border, string shapes) => Made.GetOrAdd(name, _ => Sprite.FromSvg(name,
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}" viewBox="0 0 {size.X} {size.Y}">{shapes}</svg>""", size, border));
+    static Sprite Sliced(string name, Vector2 size, Vector2 border, string shapes, bool soft = false) => Made.GetOrAdd(name, _ => Sprite.FromSvg(name,
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{size.X}" height="{size.Y}" viewBox="0 0 {size.X} {size.Y}">{shapes}</svg>""", size, border, soft));
 }

@@ -57,7 +57,7 @@ static class LobbyPage
     }
 
     static Node RightEntrances(UIManager hub) => Kit.Layer("BottomRight",
-        GarageButton().OnClick(hub.OnShop),
+        GarageButton().OnPress(hub.OnShopPressed).OnClick(hub.OnShop),
         Entrance.Build("BikeListBtn", "motorbike", "lobby.bikes", Palette.Red).InRow(1, Side).OnClick(hub.OnBikeListBtn),
         Entrance.Build("ExchangeGoldBtn", "coin-pile", "lobby.exchange", Palette.Violet).InRow(2, Side).OnClick(hub.OnClickExchangeGoldBtn));
 
@@ -98,7 +98,7 @@ static class LobbyPage
 
     // The game master's button stays within reach while the lesson dims the rest of the lobby.
     static Node GarageGuide(UIManager hub) => Kit.Dimmer("skinMask",
-        Kit.Layer("Bottom", GarageButton().OnClick(hub.OnShopSkinTest), GameMasterButton(hub)),
+        Kit.Layer("Bottom", GarageButton().OnPress(hub.OnShopSkinTestPressed).OnClick(hub.OnShopSkinTest), GameMasterButton(hub)),
         Kit.Icon("Finger", Art.Hand, 130).FromTop(FirstRow + 120, Side + 8),
         Kit.Title("Text", 40, 640).Saying("lobby.garageGuide").FromBottom(432)).Hidden();
 }

@@ -116,7 +116,8 @@ sealed class SpriteTextures
         return painted.Find(key) ?? painted.Add(key, Rasterise(sprite, key.Width, key.Height, inWorld, repeats));
     }
 
-    static Vector2 CanvasPixels(Sprite sprite, Vector2 pixels) => sprite is { PngBytes: null, Rgba: null } ? pixels : Vector2.Min(pixels, sprite.Size);
+    /// <summary>Vector art is painted at the size shown; pixels and soft art at most at their own size, and stretched.</summary>
+    public static Vector2 CanvasPixels(Sprite sprite, Vector2 pixels) => sprite is { PngBytes: null, Rgba: null, Soft: false } ? pixels : Vector2.Min(pixels, sprite.Size);
 
     static Key KeyOf(Sprite sprite, Vector2 pixels, bool inWorld, bool repeats) => new(sprite, GpuTexture.Side(pixels.X), GpuTexture.Side(pixels.Y), inWorld, repeats);
 

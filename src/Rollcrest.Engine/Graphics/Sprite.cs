@@ -12,6 +12,13 @@ public sealed class Sprite
     public Vector2 Border { get; private init; }
 
     public string? Svg { get; private init; }
+
+    /// <summary>
+    /// Holds nothing finer than its own size, such as a gradient: painted at that size and stretched, it looks as it would painted
+    /// at the size shown, for a sliver of the time and memory. A whole-screen wash painted at the screen's size took a page's first
+    /// frame 3-6 ms and held 2.6 MB.
+    /// </summary>
+    public bool Soft { get; private init; }
     public byte[]? PngBytes { get; private init; }
 
     /// <summary>Four bytes a pixel, red first, from the top row down, as wide and high as <see cref="Size"/>; opaque.</summary>
@@ -20,7 +27,8 @@ public sealed class Sprite
     /// <summary>Builds an inert tree of meshes with one <see cref="Camera"/> in it, to be photographed once in studio light.</summary>
     public Func<Node>? Still { get; private init; }
 
-    public static Sprite FromSvg(string name, string svg, Vector2 size, Vector2 border = default) => new(name, size) { Svg = svg, Border = border };
+    public static Sprite FromSvg(string name, string svg, Vector2 size, Vector2 border = default, bool soft = false) =>
+        new(name, size) { Svg = svg, Border = border, Soft = soft };
 
     public static Sprite FromModel(string name, Vector2 size, Func<Node> still) => new(name, size) { Still = still };
 

@@ -146,6 +146,7 @@ public sealed class PointerRouter
         else if (pressed is null && now < waryUntil && FirstControl(HitTest(point)?.Node) is { Costly: true }) waryUntil = double.NegativeInfinity;
         if (pressed != Focused) Focus(null);
         pressed?.IsPressed = pressed.TakesInput;
+        if (pressed is Button { TakesInput: true } button) EngineLog.Guard(button.Pressed.Raise);
 
         dragTarget = HitTest(point, forDrag: true)?.Node;
         while (dragTarget is not null && dragTarget.TryGet<IDragListener>() is null) dragTarget = dragTarget.Parent;

@@ -8,6 +8,9 @@ public static class WidgetShortcuts
 
     public static Node OnClick(this Node node, Action action) => node.Tweak<Button>(button => button.Clicked.Add(action));
 
+    /// <summary>See <see cref="Button.Pressed"/>.</summary>
+    public static Node OnPress(this Node node, Action action) => node.Tweak<Button>(button => button.Pressed.Add(action));
+
     /// <summary>
     /// Keeps taps on what the widget shows now, with all that shows within it, such as a close button on a panel's corner, from
     /// reaching anything for <paramref name="holdAll"/> seconds, and from reaching a costly control for <paramref name="holdCostly"/>;

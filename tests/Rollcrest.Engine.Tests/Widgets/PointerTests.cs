@@ -37,6 +37,22 @@ public class PointerTests : WorldTest
         Assert.Equal(expected, Heard.SingleOrDefault());
     }
 
+    /// <summary>The press readies what a click will open, so it must come while the finger is down, and only where a tap could land.</summary>
+    [Theory]
+    [InlineData("a tap", 0f, true, "Cell down,Cell")]
+    [InlineData("a finger slid off", 250f, true, "Cell down")]
+    [InlineData("not interactable", 0f, false, "")]
+    public void APressIsHeardWhileTheFingerIsDownAndTheClickOnlyOnRelease(string _, float slide, bool interactable, string expected)
+    {
+        var cell = Live(Canvas.New("Canvas", NewButton("Cell").OnPress(() => Heard.Add("Cell down"))))["Cell"];
+        cell.Get<Button>().Interactable = interactable;
+        World.Input.ReportPointer(Canvas.ToPointer(Middle), down: true);
+        Step();
+        Assert.Equal(interactable ? ["Cell down"] : [], Heard);
+        Touch(Middle + new Vector2(slide, 0));
+        Assert.Equal(expected, string.Join(",", Heard));
+    }
+
     [Fact]
     public void ADragScrollsAndCancelsTheClick()
     {

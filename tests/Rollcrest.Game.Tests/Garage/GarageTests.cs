@@ -219,4 +219,52 @@ public class GarageTests
         game.Tap("3*bike");
         Assert.Equal("Upgrade speed to bike level 3 to unlock", game.TextOf("HintSkinText"));
     }
+    /// <summary>
+    /// A finger down on the garage button builds the garage hidden, so that the window can paint it before the finger lifts: it
+    /// must open as one built at the tap does, with the tab it was painted for, and a finger slid off must leave the lobby as it was.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(2000, 200)]
+    public void AGarageReadiedUnderTheFingerOpensAsOneBuiltAtTheTap(int coins, int diamonds)
+    {
+        var profile = Profile.PastTutorial with { Coins = coins, Diamonds = diamonds, Stage = 3 };
+        string expected;
+        using (var direct = TestGame.Launch(profile))
+        {
+            UIManager.Instance.OnShop();
+            direct.Wait(1);
+            expected = Seen(direct);
+        }
+
+        using var game = TestGame.Launch(profile);
+        var button = game.Widget("ShopBtn").CanvasRect.Centre;
+        game.Press(button);
+        game.Step();
+        Assert.NotNull(UIManager.Instance.ShopUI);
+        var garage = UIManager.Instance.ShopUI.Node;
+        var announced = Display.Current.Soon.ToList();
+        Assert.Contains(garage, announced);
+        game.Press(button + new Vector2(0, 250));
+        game.Step();
+        game.Release();
+        game.Wait(0.5f);
+        Assert.False(garage.ActiveInScene);
+        Assert.True(UIManager.Instance.MainUI.ActiveInScene);
+
+        game.Tap("ShopBtn");
+        game.Wait(1);
+        Assert.Equal(expected, Seen(game));
+        Assert.All(announced.Where(page => page != garage), panel => Assert.True(panel.ActiveInScene, panel.Path));
+    }
+
+    /// <summary>The tab and page in view, the title, and each cell's badges.</summary>
+    static string Seen(TestGame game)
+    {
+        var shop = ShopUI.Instance;
+        var tab = shop.Tabs.Single(tab => tab.IsShown);
+        var cells = shop.Tabs.SelectMany(tab => tab.Content.Children).SelectMany(page => page.Children).Select(cell =>
+            $"{cell.Name}:{cell["Gou"].Active}{cell["Mask"].Active}{cell["icon_tips"].Active}{cell["UnknownBar"].Active}");
+        return $"{tab.Slot} {tab.Page} {game.TextOf("TitlePanel/SkinNameText")} {UIManager.Instance.MainUI.Active} {string.Join(" ", cells)}";
+    }
 }

@@ -21,6 +21,11 @@ public sealed class ShopTab(ItemType slot, string clickEvent, Node button, Node 
     /// <summary>The item on the preview stage, which need not be the one that is worn.</summary>
     public int Previewed { get; set; }
 
+    /// <summary>The tab's strip and its page tags.</summary>
+    public Node Panel => panel;
+
+    public bool IsShown => panel.Active;
+
     public void Show(bool shown)
     {
         panel.Active = shown;

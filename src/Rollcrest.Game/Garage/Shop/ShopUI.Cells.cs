@@ -38,9 +38,23 @@ public sealed partial class ShopUI
         tab.Hinted |= hinted;
 
         if (tab.Slot == ItemType.bike || content is not null && content != tab) return;
-        var isWorn = Data.IsCurrentUse(item);
-        var wanted = item.itemID == LockItemId || LockItemId == 0 && isWorn && tab.Slot != ItemType.rider;
-        if (wanted || hinted && page_ == -1) (tabs, page_) = (Array.IndexOf(Tabs, tab), cell.Parent!.SiblingIndex);
+        if (TurnsTo(item, tab, hinted, picked: page_ != -1)) (tabs, page_) = (Array.IndexOf(Tabs, tab), cell.Parent!.SiblingIndex);
+    }
+
+    /// <summary>Whether a grid pass turns to this cell's page: the item the garage opens on, or else the first with a hint dot.</summary>
+    bool TurnsTo(ItemEntity item, ShopTab tab, bool hinted, bool picked) =>
+        item.itemID == LockItemId || LockItemId == 0 && Data.IsCurrentUse(item) && tab.Slot != ItemType.rider || hinted && !picked;
+
+    /// <summary>The tab that the first grid pass will turn to in the garage's second frame, when its cells are drawn.</summary>
+    ShopTab? TabToTurnTo()
+    {
+        ShopTab? picked = null;
+        foreach (var item in ItemEntityList)
+        {
+            var tab = TabOf(item)!;
+            if (tab.Slot != ItemType.bike && TurnsTo(item, tab, ItemObjList[item.itemID]["icon_tips"].Active, picked is not null)) picked = tab;
+        }
+        return Data.isNoviceGuide == 0 ? picked : null;
     }
 
     static void DrawCell(Node cell, ItemEntity item)

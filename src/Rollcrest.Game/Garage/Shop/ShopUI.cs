@@ -91,11 +91,36 @@ public sealed partial class ShopUI : Component
         return copy;
     }
 
+    /// <summary>
+    /// The garage's button is down, and the finger will most likely lift on it: the cells are built now, while the garage is
+    /// still hidden, and the window paints what its first frame will show in the frames until then. Built and painted in the
+    /// frame that showed it, the first opening took 35-65 ms.
+    /// </summary>
+    /// <param name="lockItemId">The item that the garage will open on, as for <see cref="LockItemId"/>.</param>
+    public void ReadyToShow(int lockItemId)
+    {
+        if (Node.ActiveInScene) return;
+        if (ItemObjList.Count == 0)
+        {
+            ItemEntityList = ShownItems();
+            foreach (var tab in Tabs) tab.Show(tab == Tabs[0]);
+            foreach (var item in ItemEntityList)
+            {
+                AddCell(item);
+                DrawCell(ItemObjList[item.itemID], item);
+            }
+        }
+        LockItemId = lockItemId;
+        // The first frame shows the bikes, and the next the tab that the grid pass turns to, which stays: its pictures come first.
+        if (TabToTurnTo() is { } next && !next.IsShown) Display.Current.ShowSoon(next.Panel);
+        Display.Current.ShowSoon(Node);
+    }
+
     protected override void OnCreate() => m_Instance = this;
 
     protected override void OnFirstFrame()
     {
-        ItemEntityList = Data.ItemDataBase.Entities.FindAll(item => item.isActive == 1 && TabOf(item) is not null);
+        ItemEntityList = ShownItems();
         Hub.LowerIntoSafeArea(Node, "TitlePanel", "ShopReturnBtn", "Purse");
         foreach (var tab in Tabs) tab.Show(tab == Tabs[0]);
         Run(LoadBikeList());
@@ -148,6 +173,8 @@ public sealed partial class ShopUI : Component
         if (Data.isNoviceGuide == 0 && page_ >= 0) OnSelectBtnState(tabs);
         LockItemId = 0;
     }
+
+    List<ItemEntity> ShownItems() => Data.ItemDataBase.Entities.FindAll(item => item.isActive == 1 && TabOf(item) is not null);
 
     void AddCell(ItemEntity item) =>
         TabOf(item)!.Add(ItemObjList[item.itemID] = BuildCell(item).OnClick(() => OnItemSkin(item, isRefresh: true)), pageTemplate);

@@ -102,6 +102,25 @@ public partial class UIManager
         ShopUI.Node.Active = true;
     }
 
+    /// <summary>A finger is down on the lobby's garage button, which opens on the rider worn.</summary>
+    public void OnShopPressed() => ReadyShop(Data.CurrentUseRiderId);
+
+    /// <summary>A finger is down on the garage button that the tutorial points at.</summary>
+    public void OnShopSkinTestPressed() => ReadyShop(0);
+
+    /// <summary>See <see cref="ShopUI.ReadyToShow"/>. A garage built so is kept, as one opened is.</summary>
+    void ReadyShop(int lockItemId)
+    {
+        if (!ShopUI.Exists())
+        {
+            var garage = ShopUIPrefab.Build();
+            garage.Active = false;
+            garage.SetParent(Node);
+            ShopUI = garage.Get<ShopUI>();
+        }
+        ShopUI.ReadyToShow(lockItemId);
+    }
+
     public void OpenShopPage(int lockID)
     {
         CancelTimer(nameof(TimingRefreshUpgradeBtnState));
