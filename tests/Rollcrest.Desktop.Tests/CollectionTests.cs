@@ -39,6 +39,32 @@ public class CollectionTests
     }
 
     /// <summary>
+    /// A race moves on screen until the cover back even once it has outgrown its room, so no quiet moment there is used to
+    /// collect; after the cover back the lobby's quiet moments are, garbage from other threads included.
+    /// </summary>
+    [Fact]
+    public void AQuietMomentInARaceThatOutgrewItsRoomIsNotCollectedButOneInTheLobbyIs()
+    {
+        Collections.HoldOff();
+        Allocate(200);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.Equal(0, QuietFramesCollected());
+
+        Collections.Resume();
+        Assert.Equal(1, QuietFramesCollected());
+    }
+
+    /// <summary>A second of frames with nothing built and no finger down, after another thread has made young garbage worth a collection.</summary>
+    static int QuietFramesCollected()
+    {
+        Collections.AfterFrame(pointerHeld: false);
+        Task.Run(() => Allocate(8)).Wait();
+        var before = Collections.QuietlyCollected;
+        for (var frame = 0; frame < QuietCollector.FramesBetween + QuietCollector.QuietFrames; frame++) Collections.AfterFrame(pointerHeld: false);
+        return Collections.QuietlyCollected - before;
+    }
+
+    /// <summary>
     /// Holding off twice, as a race started again without the cover back would, starts afresh rather than failing; setting the
     /// room aside collects nothing, and a frame's report does not count it as a collection.
     /// </summary>

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Rollcrest.Benchmark;
 
 /// <summary>
@@ -10,9 +8,6 @@ static class MemoryWatch
 {
     static readonly TimeSpan Every = TimeSpan.FromMilliseconds(3);
     static readonly byte[] status = new byte[8192];
-
-    // The renderer's own counters are internal to it; the benchmark reads them only here.
-    static readonly Func<long> TexturesHeld = Counter("GpuTexture"), MeshesHeld = Counter("GpuMesh");
 
     /// <summary>Where the game is, as the figures name it; set from the game's thread, read from the watch's.</summary>
     public static volatile string Where = "starting";
@@ -50,7 +45,7 @@ static class MemoryWatch
             if (resident > peak.Resident)
             {
                 peak = new(resident, Kilobytes(text, "RssAnon:"u8), Kilobytes(text, "RssFile:"u8), Kilobytes(text, "RssShmem:"u8), GC.GetTotalMemory(false),
-                    TexturesHeld(), MeshesHeld(), Where);
+                    Renderer.Held.Textures, Renderer.Held.Meshes, Where);
             }
             Thread.Sleep(Every);
         }
@@ -64,11 +59,5 @@ static class MemoryWatch
         while (i < text.Length && text[i] is (byte)' ' or (byte)'\t') i++;
         while (i < text.Length && text[i] is >= (byte)'0' and <= (byte)'9') value = value * 10 + text[i++] - '0';
         return value << 10;
-    }
-
-    static Func<long> Counter(string type)
-    {
-        var held = typeof(Rollcrest.Desktop.Window).Assembly.GetType($"Rollcrest.Desktop.{type}")?.GetProperty("Held", BindingFlags.Public | BindingFlags.Static);
-        return held is null ? () => 0 : () => (long)held.GetValue(null)!;
     }
 }

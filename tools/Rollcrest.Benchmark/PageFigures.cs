@@ -60,16 +60,17 @@ static class PageFigures
         }
     }
 
-    static readonly Dictionary<string, string> TappedPages = new() { ["garage"] = "ShopBtn" };
+    static readonly Dictionary<string, (string Button, string Page)> TappedPages = new() { ["garage"] = ("ShopBtn", "ShopUI") };
 
-    /// <summary>Down on the button, held for a tap's while, and up.</summary>
-    static void MeasureTap(Bench bench, string name, string button)
+    /// <summary>Down on the button, held for a tap's while, and up. A tap that opened nothing would measure nothing, and says so.</summary>
+    static void MeasureTap(Bench bench, string name, (string Button, string Page) tapped)
     {
-        var (point, frames) = (bench.Game.Widget(button).CanvasRect.Centre, 0);
+        var (point, frames) = (bench.Game.Widget(tapped.Button).CanvasRect.Centre, 0);
         Measure(bench, name, () => bench.Game.Press(point), eachFrame: () =>
         {
             if (++frames == FramesOfATap) bench.Game.Release();
         });
+        if (!bench.Game.IsShowing(tapped.Page)) throw new InvalidOperationException($"A tap on \"{tapped.Button}\" did not open the {name}.");
     }
 
     /// <summary>Reports the longest of the frame that opens a page and those that follow while it settles.</summary>

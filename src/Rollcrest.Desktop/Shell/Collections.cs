@@ -24,10 +24,20 @@ static class Collections
     /// </summary>
     public static int Held { get; private set; }
 
+    /// <summary>
+    /// From the lobby's tap to the cover back, whether or not the runtime kept the room: a race that outgrew it, or a runtime that
+    /// could not set it aside, still moves on screen, and a moment there without a finger down is no still screen.
+    /// </summary>
+    static bool raceInSight;
+
+    /// <summary>How many times a quiet moment was used to collect.</summary>
+    internal static int QuietlyCollected => quiet.Collected;
+
     /// <summary>Holds collections off until <see cref="Resume"/>. It collects nothing itself: the room is added, not freed.</summary>
     public static void HoldOff()
     {
         Resume();
+        raceInSight = true;
         try
         {
             if (GC.TryStartNoGCRegion(RaceAllowance, disallowFullBlockingGC: true)) Held++;
@@ -42,7 +52,7 @@ static class Collections
         allocated: () => GC.GetTotalAllocatedBytes(),
         allocatedHere: () => GC.GetAllocatedBytesForCurrentThread(),
         collections: () => GC.CollectionCount(0),
-        isHeld: () => GCSettings.LatencyMode == GCLatencyMode.NoGCRegion,
+        isHeld: () => raceInSight || GCSettings.LatencyMode == GCLatencyMode.NoGCRegion,
         collect: () => GC.Collect(0, GCCollectionMode.Forced, blocking: true));
 
     /// <summary>Before each frame is drawn: see <see cref="QuietCollector"/>.</summary>
@@ -54,6 +64,7 @@ static class Collections
     /// <summary>Lets the runtime collect again, if a race held it off and did not outgrow its allowance.</summary>
     public static void Resume()
     {
+        raceInSight = false;
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
         try
         {

@@ -156,6 +156,33 @@ public class HomecomingTests
         game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
     }
 
+    /// <summary>
+    /// While a trial page is still beneath the cover, a tap lands on the cover, not on the unseen video button; once over it, the
+    /// player has the offer in view for the whole two seconds before "No thanks" takes a tap.
+    /// </summary>
+    [Fact]
+    public void ATrialPageBeneathTheCoverTakesNoTapAndNoThanksWaitsTwoSecondsInSight()
+    {
+        using var game = TestGame.Launch(Rider);
+        Data.IsFirstResult = 1;
+        var config = GameConfig.instance;
+        (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
+        game.FinishAs(9);
+        game.Tap("ReturnMainBtn");
+        game.WaitUntil(() => game.IsShowing("TryRewardUI"));
+        var page = game.Widget("TryRewardUI");
+        game.Tap(page["WatchBtn"].CanvasRect.Centre);
+        Assert.False(Hub.isTryClickContiune);
+
+        game.WaitUntil(() => page.SiblingIndex > Hub.overMask.SiblingIndex, atMostSeconds: 1);
+        var noThanks = page["NOTHANKSBtn"].Get<Button>();
+        game.Step(Time.TicksPerSecond * 2 - 2);
+        Assert.False(noThanks.Enabled);
+        game.Step(4);
+        Assert.True(noThanks.Enabled);
+        Assert.False(Hub.isTryClickContiune);
+    }
+
     [Fact]
     public void AnUpgradeThatIsTooDearIsOfferedForAVideoAfterARace()
     {

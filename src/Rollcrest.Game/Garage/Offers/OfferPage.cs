@@ -13,7 +13,7 @@ public abstract class OfferPage : Component
         if (earned) grant();
     });
 
-    protected static void RevealNoThanks(Node button) => PageMotion.RevealNoThanks(button.Get<Button>(), button.Label());
+    protected void RevealNoThanks(Node button) => PageMotion.RevealNoThanks(button.Get<Button>(), button.Label(), () => !Hub.IsBeneathTheCover(Node));
 
     /// <summary>Gives the map its look back and dresses the player in whatever is now worn.</summary>
     protected static void LeaveShowroom()

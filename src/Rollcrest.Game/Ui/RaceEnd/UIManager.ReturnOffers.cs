@@ -68,7 +68,7 @@ public partial class UIManager
     /// An offer on the way back first comes beneath the whole cover, and then over it. Its first frame makes its texts and
     /// pictures, uploads its model and photographs it, 20-30 ms, which over the cover was a frame the player saw stop; beneath
     /// it, the cover is held a frame longer instead. It comes 50 ms later for that, and nothing of it starts before then but
-    /// its own timers, such as the delay before "No thanks" shows.
+    /// its own timers; the delay before "No thanks" shows counts from when it is over the cover.
     /// </summary>
     Node SpawnBeneathTheCover(Template prefab)
     {
@@ -76,13 +76,20 @@ public partial class UIManager
         var page = prefab.Spawn(Node);
         if (!covered) return page;
         page.SiblingIndex = overMask.SiblingIndex;
+        beneathTheCover.Add(page);
         Run(OverTheCover(page));
         return page;
     }
 
-    static Routine OverTheCover(Node page)
+    readonly HashSet<Node> beneathTheCover = [];
+
+    /// <summary>An offer still beneath the cover, which the player cannot see yet: its timers wait for it.</summary>
+    public bool IsBeneathTheCover(Node page) => beneathTheCover.Contains(page);
+
+    Routine OverTheCover(Node page)
     {
         for (var tick = 0; tick < TicksBeneathTheCover; tick++) yield return Wait.NextFrame;
+        beneathTheCover.Remove(page);
         if (page.Exists()) page.MoveToFront();
     }
 

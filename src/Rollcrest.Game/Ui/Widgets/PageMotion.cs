@@ -58,13 +58,28 @@ public static class PageMotion
         page.Destroy();
     }
 
-    /// <summary>An offer's way out is dead for two seconds, and then fades in.</summary>
-    public static void RevealNoThanks(Button button, Label text)
+    /// <summary>
+    /// An offer's way out is dead for two seconds, and then fades in. An offer that first comes beneath the cover counts them from
+    /// when <paramref name="inSight"/> holds, so that the player has the whole two seconds with it in view.
+    /// </summary>
+    public static void RevealNoThanks(Button button, Label text, Func<bool>? inSight = null)
     {
         const float delay = 2;
         button.Enabled = false;
-        button.After(delay, () => button.Enabled = true);
         text.Colour = NoThanksGrey;
-        text.FadeTo(0.8f, 1).Delayed(delay);
+        if (inSight is null || inSight()) Reveal();
+        else button.Run(RevealInSight());
+
+        void Reveal()
+        {
+            button.After(delay, () => button.Enabled = true);
+            text.FadeTo(0.8f, 1).Delayed(delay);
+        }
+
+        Routine RevealInSight()
+        {
+            yield return Wait.Until(inSight);
+            Reveal();
+        }
     }
 }
