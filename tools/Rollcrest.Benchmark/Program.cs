@@ -16,15 +16,18 @@ static class Program
         var stage = new Option<int[]>("--stage") { Description = "The stages to ride, one race each.", DefaultValueFactory = _ => HeaviestStages, AllowMultipleArgumentsPerToken = true };
         var frames = new Option<int>("--frames") { Description = "Leaves the race after so many frames.", DefaultValueFactory = _ => WholeRace };
         var smooth = new Option<bool>("--smooth") { Description = "Multisamples even on a software renderer." };
+        var raceOnly = new Option<bool>("--race-only") { Description = "Rides the first stage's race alone, as each further stage is ridden." };
         var soak = new Command("soak", "Rides 200 races and prints what the game holds on to.");
         soak.SetAction(_ => Soak.Print());
-        var command = new RootCommand("Measures the game's speed.") { stage, frames, smooth, soak };
-        command.SetAction(given => Measure(given.GetValue(stage) ?? HeaviestStages, given.GetValue(frames), given.GetValue(smooth)));
+        var command = new RootCommand("Measures the game's speed.") { stage, frames, smooth, raceOnly, soak };
+        command.SetAction(given => given.GetValue(raceOnly)
+            ? RaceAlone((given.GetValue(stage) ?? HeaviestStages)[0], given.GetValue(frames), given.GetValue(smooth))
+            : Measure(given.GetValue(stage) ?? HeaviestStages, given.GetValue(frames), given.GetValue(smooth)));
         return command.Parse(args).Invoke();
     }
 
     // One launch serves every figure, because what is measured first must find nothing compiled or cached.
-    static void Measure(int[] stages, int frames, bool smooth)
+    static int Measure(int[] stages, int frames, bool smooth)
     {
         MemoryWatch.Start();
         var started = Stopwatch.StartNew();
@@ -36,16 +39,45 @@ static class Program
             MemoryWatch.Where = "building the tracks";
             TrackFigures.Print();
         }
+        PrintPeak();
 
-        // A launch of its own, in a new window, so that its race too is the first that the driver sees.
+        // A launch of its own, in a process of its own as a player's is, so that its race too is the first that the driver
+        // sees, and its memory is not what the launch before left behind: a second window in the same process began 20 MB
+        // larger than the first.
         foreach (var stage in stages.Skip(1))
         {
-            using var bench = Launch(stage, smooth);
-            RaceFigures.Print(bench, frames);
+            if (RideInAProcessOfItsOwn(stage, frames, smooth) is var failed and not 0) return failed;
         }
-        Report.Line("Peak resident memory", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB", "300 MB");
-        MemoryWatch.Print();
         Report.Line("The whole run", $"{started.Elapsed.TotalSeconds:0} s");
+        return 0;
+    }
+
+    static int RaceAlone(int stage, int frames, bool smooth)
+    {
+        MemoryWatch.Start();
+        using (var bench = Launch(stage, smooth)) RaceFigures.Print(bench, frames);
+        PrintPeak();
+        return 0;
+    }
+
+    static void PrintPeak()
+    {
+        Report.Line("Peak resident memory", $"{Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB, this process", "300 MB");
+        MemoryWatch.Print();
+    }
+
+    static int RideInAProcessOfItsOwn(int stage, int frames, bool smooth)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
+        // Run by the dotnet host, the program is the assembly that it was given.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(Program).Assembly.Location);
+        foreach (var argument in (string[])["--race-only", "--stage", $"{stage}", "--frames", $"{frames}"]) start.ArgumentList.Add(argument);
+        if (smooth) start.ArgumentList.Add("--smooth");
+        Console.Out.Flush();
+        using var ride = Process.Start(start)!;
+        ride.WaitForExit();
+        if (ride.ExitCode != 0) Console.Error.WriteLine($"The race on stage {stage} ended with exit code {ride.ExitCode}.");
+        return ride.ExitCode;
     }
 
     static Bench Launch(int stage, bool smooth)
