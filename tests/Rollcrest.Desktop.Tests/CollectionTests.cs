@@ -2,8 +2,15 @@ using System.Runtime;
 
 namespace Rollcrest.Desktop.Tests;
 
-public class CollectionTests
+public class CollectionTests : IDisposable
 {
+    /// <summary>A race held in sight would keep the code warm-up waiting in every other test.</summary>
+    public void Dispose()
+    {
+        Collections.Resume();
+        GC.SuppressFinalize(this);
+    }
+
     /// <summary>Kept where the collector sees it, so that the allocations below are real.</summary>
     static object? kept;
 

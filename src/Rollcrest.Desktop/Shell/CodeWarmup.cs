@@ -121,6 +121,8 @@ static class CodeWarmup
         canvas.DrawPicture(picture);
     }
 
+    static readonly TimeSpan RaceWait = TimeSpan.FromMilliseconds(100);
+
     static HashSet<Assembly> own = [];
 
     const int InstanceSteps = 3;
@@ -143,8 +145,14 @@ static class CodeWarmup
         _ = names.Select(name => name.Length).Append(0).ToList();
     }
 
+    /// <summary>
+    /// A race holds collections off from its tap to the cover back, and this thread's garbage, some 13 MB a second, counted
+    /// against the race's room: a race tapped in the lobby's first second outgrew it, and collected for 43 ms in sight. So it
+    /// waits while a race is in sight, and what the race meets first is compiled then, as it would have been without it.
+    /// </summary>
     static void Prepare(MethodBase method)
     {
+        while (Collections.IsRaceInSight) Thread.Sleep(RaceWait);
         try
         {
             // A method that implements an interface, such as a routine's MoveNext, was passed over until it had an entry point of its

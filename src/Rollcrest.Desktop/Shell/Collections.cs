@@ -28,7 +28,10 @@ static class Collections
     /// From the lobby's tap to the cover back, whether or not the runtime kept the room: a race that outgrew it, or a runtime that
     /// could not set it aside, still moves on screen, and a moment there without a finger down is no still screen.
     /// </summary>
-    static bool raceInSight;
+    static volatile bool raceInSight;
+
+    /// <summary>From the lobby's tap to the cover back.</summary>
+    public static bool IsRaceInSight => raceInSight;
 
     /// <summary>How many times a quiet moment was used to collect.</summary>
     internal static int QuietlyCollected => quiet.Collected;
