@@ -88,6 +88,18 @@ public class CollectionTests : IDisposable
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
+    /// <summary>The code warm-up waits once a race's room runs low, and not outside a race.</summary>
+    [Fact]
+    public void ARaceRunsLowOnRoomOnlyOnceHalfOfItIsTaken()
+    {
+        Assert.False(Collections.IsRaceRoomRunningLow);
+        Collections.HoldOff();
+        Allocate(28);
+        Assert.True(Collections.IsRaceRoomRunningLow);
+        Collections.Resume();
+        Assert.False(Collections.IsRaceRoomRunningLow);
+    }
+
     /// <summary>
     /// Each collection counts once in a frame: a young one of either generation as young, a full one as full alone. The runtime
     /// may make a young collection asked for a full one, so the frame is held to what it really did.

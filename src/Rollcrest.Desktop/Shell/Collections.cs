@@ -30,8 +30,13 @@ static class Collections
     /// </summary>
     static volatile bool raceInSight;
 
-    /// <summary>From the lobby's tap to the cover back.</summary>
-    public static bool IsRaceInSight => raceInSight;
+    static long allocatedAtTheTap;
+
+    /// <summary>
+    /// From the lobby's tap to the cover back, once every thread together has allocated half the race's room: a race alone
+    /// allocates a quarter of it, so only a race that something else allocates beside runs low.
+    /// </summary>
+    public static bool IsRaceRoomRunningLow => raceInSight && GC.GetTotalAllocatedBytes() - allocatedAtTheTap > RaceAllowance / 2;
 
     /// <summary>How many times a quiet moment was used to collect.</summary>
     internal static int QuietlyCollected => quiet.Collected;
@@ -40,7 +45,7 @@ static class Collections
     public static void HoldOff()
     {
         Resume();
-        raceInSight = true;
+        (raceInSight, allocatedAtTheTap) = (true, GC.GetTotalAllocatedBytes());
         try
         {
             if (GC.TryStartNoGCRegion(RaceAllowance, disallowFullBlockingGC: true)) Held++;
