@@ -94,7 +94,7 @@ public class CollectionTests : IDisposable
     {
         Assert.False(Collections.IsRaceRoomRunningLow);
         Collections.HoldOff();
-        Allocate(28);
+        Allocate(16);
         Assert.True(Collections.IsRaceRoomRunningLow);
         Collections.Resume();
         Assert.False(Collections.IsRaceRoomRunningLow);

@@ -147,8 +147,8 @@ static class CodeWarmup
 
     /// <summary>
     /// A race holds collections off from its tap to the cover back, and this thread's garbage, some 13 MB a second, counts
-    /// against the race's room: a race tapped in the lobby's first second outgrew it, and collected for 43 ms in sight. So once
-    /// the room runs low it waits until the cover back, and what the race meets after that is compiled then, as it would have
+    /// against the race's room: a race tapped in the lobby's first second outgrew it, and collected for 21-43 ms in sight. So
+    /// once the room runs low it waits until the cover back, and what the race meets after that is compiled then, as it would have
     /// been without it. Waiting from the tap on left the finish to compile its own, a frame of 28 ms.
     /// </summary>
     static void Prepare(MethodBase method)

@@ -33,10 +33,12 @@ static class Collections
     static long allocatedAtTheTap;
 
     /// <summary>
-    /// From the lobby's tap to the cover back, once every thread together has allocated half the race's room: a race alone
-    /// allocates a quarter of it, so only a race that something else allocates beside runs low.
+    /// From the lobby's tap to the cover back, once every thread together has allocated a quarter of the race's room, what a
+    /// whole race allocates by itself: the code warm-up's garbage beside a race tapped in the lobby's first second took the
+    /// rest within two seconds, and under load the room ran out before the cover back with a little more than half of it
+    /// counted.
     /// </summary>
-    public static bool IsRaceRoomRunningLow => raceInSight && GC.GetTotalAllocatedBytes() - allocatedAtTheTap > RaceAllowance / 2;
+    public static bool IsRaceRoomRunningLow => raceInSight && GC.GetTotalAllocatedBytes() - allocatedAtTheTap > RaceAllowance / 4;
 
     /// <summary>How many times a quiet moment was used to collect.</summary>
     internal static int QuietlyCollected => quiet.Collected;
