@@ -60,9 +60,10 @@ static class CodeWarmup
 
     static void Compile(Assembly[] assemblies)
     {
-        // First: it takes a few milliseconds where the rest takes seconds on a busy machine, and the first ride meets the art
-        // within seconds of the tap.
+        // First: they take a few milliseconds where the rest takes seconds on a busy machine, the first ride meets the art within
+        // seconds of the tap, and the rest waits while a race runs low on room, which would have left the photo to the finish.
         RehearseTheVectorArt();
+        RehearseThePhoto();
         own = [.. assemblies];
         var instances = new HashSet<MethodBase>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
@@ -90,7 +91,6 @@ static class CodeWarmup
             }
             from = end;
         }
-        RehearseThePhoto();
     }
 
     /// <summary>
