@@ -130,6 +130,18 @@ public class HomecomingTests
         game.WaitUntil(() => GameManager.instance.IsMainPageOpened);
     }
 
+    /// <summary>A first result's trial page, as it comes on the way back from a race.</summary>
+    static Node TrialPageOnTheWayBack(TestGame game)
+    {
+        Data.IsFirstResult = 1;
+        var config = GameConfig.instance;
+        (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
+        game.FinishAs(9);
+        game.Tap("ReturnMainBtn");
+        game.WaitUntil(() => game.IsShowing("TryRewardUI"));
+        return game.Widget("TryRewardUI");
+    }
+
     /// <summary>
     /// The tools leave out frames under the whole cover as a still picture, which a trial page over it is not. The page comes
     /// beneath the cover for its first ticks, where making its pictures costs only a still picture held, and then over it.
@@ -138,13 +150,7 @@ public class HomecomingTests
     public void ATrialPageComesBeneathTheCoverAndThenOverItInSight()
     {
         using var game = TestGame.Launch(Rider);
-        Data.IsFirstResult = 1;
-        var config = GameConfig.instance;
-        (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
-        game.FinishAs(9);
-        game.Tap("ReturnMainBtn");
-        game.WaitUntil(() => game.IsShowing("TryRewardUI"));
-        var page = game.Widget("TryRewardUI");
+        var page = TrialPageOnTheWayBack(game);
         Assert.True(Hub.IsWhollyCovered);
         Assert.True(page.SiblingIndex < Hub.overMask.SiblingIndex);
 
@@ -164,13 +170,7 @@ public class HomecomingTests
     public void ATrialPageBeneathTheCoverTakesNoTapAndNoThanksWaitsTwoSecondsInSight()
     {
         using var game = TestGame.Launch(Rider);
-        Data.IsFirstResult = 1;
-        var config = GameConfig.instance;
-        (config.FeatureMenuChance, config.GuaranteedShowsPerStage, Data.IntervalTime) = (-1, 0, 0);
-        game.FinishAs(9);
-        game.Tap("ReturnMainBtn");
-        game.WaitUntil(() => game.IsShowing("TryRewardUI"));
-        var page = game.Widget("TryRewardUI");
+        var page = TrialPageOnTheWayBack(game);
         game.Tap(page["WatchBtn"].CanvasRect.Centre);
         Assert.False(Hub.isTryClickContiune);
 
