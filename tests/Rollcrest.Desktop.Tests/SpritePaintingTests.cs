@@ -52,6 +52,24 @@ public class SpritePaintingTests
     }
 }
 
+public class CardTests
+{
+    /// <summary>
+    /// A rival's flag shows some 15 pixels wide, about as large as the name beside it at its nearest: painted at 256 pixels across
+    /// with its chain of halvings, each held 240 KB, and a field of them 2.6 MB at the finish. It keeps the drawing's shape.
+    /// </summary>
+    [Fact]
+    public void A_flag_on_a_rivals_label_is_painted_about_as_densely_as_the_name_beside_it()
+    {
+        var flag = Catalogue.Library.Find<Sprite>("CountryIcon/icon_country_01")!;
+        var pixels = SpriteTextures.CardPixelsOf(flag, new(0.54f, 0.36f));
+
+        Assert.InRange(pixels.X, 80, 128);
+        Assert.Equal(flag.Size.X / flag.Size.Y, pixels.X / pixels.Y, 3);
+        Assert.Equal(new Vector2(256, 256 * flag.Size.Y / flag.Size.X), SpriteTextures.CardPixelsOf(flag, new(5, 3)));
+    }
+}
+
 public class ScreenShotSpriteTests
 {
     /// <summary>
