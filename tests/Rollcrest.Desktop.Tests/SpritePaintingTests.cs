@@ -23,32 +23,38 @@ public class SpritePaintingTests
     }
 
     /// <summary>
-    /// A whole-screen wash was painted at the screen's size, 3-6 ms and 2.6 MB for every page that opened on one. It is painted at
-    /// its own size and stretched as the card's filtering stretches it, which must come out as the wash painted large.
+    /// A whole-screen wash was painted at the screen's size, 3-6 ms and 2.6 MB for every page that opened on one, and the nitro's
+    /// glow held as much from a revive to the finish. Each is painted at its own size and stretched as the card's filtering
+    /// stretches it, which must come out as the picture painted large.
     /// </summary>
     [Theory]
-    [InlineData(620, 1043)]
-    [InlineData(1080, 1920)]
-    public void A_wash_is_painted_at_its_own_size_and_stretched_looks_as_one_painted_at_the_screens(int width, int height)
+    [InlineData("wash", 620, 1043)]
+    [InlineData("wash", 1080, 1920)]
+    [InlineData("dash-cover", 611, 1083)]
+    [InlineData("dash-cover", 1080, 1920)]
+    public void A_gradient_is_painted_at_its_own_size_and_stretched_looks_as_one_painted_at_the_screens(string name, int width, int height)
     {
-        var wash = Skin.Wash(0x5CC8FF, 0x8A5CF0);
+        var wash = name == "wash" ? Skin.Wash(0x5CC8FF, 0x8A5CF0) : Art.Named(name);
         var (small, asked) = (Vector2.Min(new(width, height), wash.Size), SpriteTextures.CanvasPixels(wash, new(width, height)));
         Assert.Equal(small, asked);
 
         using var painted = GpuTexture.Paint(width, height, canvas => SpriteTextures.Paint(canvas, wash, width, height));
         using var own = GpuTexture.Paint((int)small.X, (int)small.Y, canvas => SpriteTextures.Paint(canvas, wash, (int)small.X, (int)small.Y));
         using var stretched = own.Resize(new SkiaSharp.SKImageInfo(width, height, own.ColorType, own.AlphaType), new SkiaSharp.SKSamplingOptions(SkiaSharp.SKFilterMode.Linear));
-        Assert.NotEqual(painted.GetPixel(width / 2, 0), painted.GetPixel(width / 2, height - 1));
+        Assert.NotEqual(painted.GetPixel(width / 2, 0), painted.GetPixel(width / 2, height / 2));
         var worst = 0;
         for (var y = 0; y < height; y += 7)
         {
             for (var x = 0; x < width; x += 97)
             {
                 var (a, b) = (painted.GetPixel(x, y), stretched.GetPixel(x, y));
-                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs));
+                worst = Math.Max(worst, new[] { Lit(a.Red, a) - Lit(b.Red, b), Lit(a.Green, a) - Lit(b.Green, b), Lit(a.Blue, a) - Lit(b.Blue, b), a.Alpha - b.Alpha }.Max(Math.Abs));
             }
         }
         Assert.InRange(worst, 0, 3);
+
+        // What a channel adds to the screen: a colour all but transparent means nothing, however far it strays.
+        static int Lit(byte channel, SkiaSharp.SKColor pixel) => channel * pixel.Alpha / 255;
     }
 }
 
