@@ -98,4 +98,34 @@ public class ScreenShotSpriteTests
 
         static (int, int, int) Rgb(SkiaSharp.SKColor colour) => (colour.Red, colour.Green, colour.Blue);
     }
+
+    /// <summary>
+    /// The photo's pixels are painted where they are: a copy of them for the painting held a second screenful, 2 MB, through the
+    /// whole result page. Held still for the painting, they must still go once the photo goes, or each podium would keep its own.
+    /// </summary>
+    [Fact]
+    public void A_shot_is_painted_from_its_own_pixels_which_go_with_it()
+    {
+        var pixels = Photographed();
+        for (var i = 0; i < 3 && pixels.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(pixels.IsAlive);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference Photographed()
+        {
+            var shot = new ScreenShot();
+            shot.Fill(2, 1, [200, 10, 20, 255, 10, 200, 30, 255]);
+            var photo = Sprite.FromShot("FinishPhoto", shot);
+            using (var first = GpuTexture.Paint(2, 1, canvas => SpriteTextures.Paint(canvas, photo, 2, 1))) Assert.Equal(200, first.GetPixel(0, 0).Red);
+
+            shot.Rgba[0] = 90;
+            using var again = GpuTexture.Paint(2, 1, canvas => SpriteTextures.Paint(canvas, photo, 2, 1));
+            Assert.Equal(90, again.GetPixel(0, 0).Red);
+            return new(shot.Rgba);
+        }
+    }
 }
