@@ -239,7 +239,7 @@ public sealed class Renderer
         foreach (var visual in scene.Coming)
         {
             if (visual is WorldText text) texts.PaintAside(text);
-            else if (visual is WorldSprite { Sprite: { } sprite }) sprites.PaintAsideInWorld(sprite);
+            else if (visual is WorldSprite { Sprite: { } sprite } card) sprites.PaintAsideOnCard(sprite, card.Size);
         }
     }
 

@@ -9,6 +9,12 @@ public static class Art
 {
     static readonly ConcurrentDictionary<string, Sprite> Loaded = new();
 
+    /// <summary>
+    /// Drawings of nothing but a gradient, painted at their own size and stretched. The nitro's glow painted at the window's size
+    /// held 2.5 MB from a revive, whose nitro shows it, to the finish, where nothing does.
+    /// </summary>
+    static readonly HashSet<string> Soft = ["dash-cover"];
+
     public static Sprite Coin => Named("coin");
     public static Sprite Diamond => Named("diamond");
     public static Sprite Stamina => Named("stamina");
@@ -34,6 +40,6 @@ public static class Art
         var svg = Embedded.ReadText($"art/{name}.svg");
         var root = XElement.Parse(svg);
         float Side(string attribute) => float.Parse(root.Attribute(attribute)!.Value, CultureInfo.InvariantCulture);
-        return Sprite.FromSvg(name, svg, new(Side("width"), Side("height")));
+        return Sprite.FromSvg(name, svg, new(Side("width"), Side("height")), soft: Soft.Contains(name));
     }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -32,8 +33,7 @@ static class SpriteSources
     static Source Read(Sprite sprite)
     {
         if (sprite.PngBytes is { } png) return new(null, SKImage.FromEncodedData(png));
-        if (sprite.Rgba is { } rgba)
-            return new(null, SKImage.FromPixelCopy(new SKImageInfo((int)sprite.Size.X, (int)sprite.Size.Y, SKColorType.Rgba8888, SKAlphaType.Opaque), rgba));
+        if (sprite.Rgba is { } rgba) return new(null, Sharing(rgba, (int)sprite.Size.X, (int)sprite.Size.Y));
         if (sprite.Svg is null) return new(null, null);
         using var svg = new SKSvg();
         if (svg.FromSvg(sprite.Svg) is not { } read) return new(null, null);
@@ -43,6 +43,17 @@ static class SpriteSources
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(read.CullRect).DrawPicture(read);
         return new(recorder.EndRecording(), null);
+    }
+
+    /// <summary>
+    /// Paints from the sprite's own pixels, held still for as long as the picture lives. A copy of them held a second screenful
+    /// for as long as a finish photo lived, 2 MB through the whole result page beside its texture and its pixels.
+    /// </summary>
+    static SKImage Sharing(byte[] rgba, int width, int height)
+    {
+        var held = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        using var pixels = new SKPixmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), held.AddrOfPinnedObject(), width * 4);
+        return SKImage.FromPixels(pixels, (_, _) => held.Free());
     }
 
     /// <param name="Picture">Kept for as long as the sprite lives.</param>

@@ -8,6 +8,13 @@ sealed class SpriteTextures
     const int KeepTicks = 3600, StepsPerDoubling = 4, PixelsPerBand = 128 * 1024, MostBands = 8;
     const float WorldPixels = 256;
 
+    /// <summary>
+    /// A card in the world, such as a rival's flag, is painted about as densely as a rival's name beside it (56 pixels for 0.32
+    /// units). Painted at 256 pixels across, a flag drawn 15 pixels wide held 240 KB with its chain of halvings, and a field of
+    /// them 2.6 MB. The chain stays: seen from afar a flag is a few pixels, and its stripes would shimmer without it.
+    /// </summary>
+    const float CardPixelsPerUnit = 176;
+
     /// <summary>About what the lobby and a page or two that it opens show.</summary>
     const long IdleBytes = 12 << 20;
 
@@ -36,7 +43,7 @@ sealed class SpriteTextures
 
     /// <summary>
     /// A page brings dozens of new sprites at once: one thread each paints them in a fraction of the time. A picture as large as
-    /// the screen, such as the glow of a perfect boost, took a frame 10-15 ms on its own, so it is shared out in bands of rows.
+    /// the screen took a frame 10-15 ms on its own, so it is shared out in bands of rows.
     /// </summary>
     public void PaintWanted()
     {
@@ -63,7 +70,10 @@ sealed class SpriteTextures
     /// <summary>Paints on a worker a sprite that is not on the screen yet; asking again keeps one already painted from being freed.</summary>
     public void PaintAside(Sprite sprite, Vector2 pixels) => PaintAside(sprite, CanvasPixels(sprite, pixels), false);
 
-    public void PaintAsideInWorld(Sprite sprite) => PaintAside(sprite, WorldPixelsOf(sprite), true);
+    /// <param name="card">Its size in the world.</param>
+    public GpuTexture? OnCard(Sprite sprite, Vector2 card) => Get(sprite, CardPixelsOf(sprite, card), true, false);
+
+    public void PaintAsideOnCard(Sprite sprite, Vector2 card) => PaintAside(sprite, CardPixelsOf(sprite, card), true);
 
     void PaintAside(Sprite sprite, Vector2 pixels, bool inWorld)
     {
@@ -90,6 +100,9 @@ sealed class SpriteTextures
     }
 
     static Vector2 WorldPixelsOf(Sprite sprite) => sprite.Size * WorldPixels / MathF.Max(sprite.Size.X, sprite.Size.Y);
+
+    public static Vector2 CardPixelsOf(Sprite sprite, Vector2 card) =>
+        sprite.Size * MathF.Min(WorldPixels, MathF.Max(card.X, card.Y) * CardPixelsPerUnit) / MathF.Max(sprite.Size.X, sprite.Size.Y);
 
     public void EndFrame(int ticks)
     {

@@ -93,7 +93,7 @@ sealed partial class ScenePainter
     }
 
     void DrawSprite(WorldSprite sprite) =>
-        DrawCard(sprite.Node, sprites.InWorld(sprite.Sprite!), sprite.Size, sprite.FacesCamera, Corner.Premultiply(sprite.Colour));
+        DrawCard(sprite.Node, sprites.OnCard(sprite.Sprite!, sprite.Size), sprite.Size, sprite.FacesCamera, Corner.Premultiply(sprite.Colour));
 
     void DrawText(WorldText text)
     {
