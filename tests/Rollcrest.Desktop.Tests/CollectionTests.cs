@@ -88,16 +88,35 @@ public class CollectionTests : IDisposable
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
-    /// <summary>The code warm-up waits once a race's room runs low, and not outside a race.</summary>
+    /// <summary>
+    /// The code warm-up waits once a race's room runs low, and not outside a race; a race that ran low stays low while the lobby
+    /// comes back from under the cover, and one that did not lets the warm-up go at once.
+    /// </summary>
     [Fact]
-    public void ARaceRunsLowOnRoomOnlyOnceHalfOfItIsTaken()
+    public void ARaceRunsLowOnRoomOnlyOnceAQuarterOfItIsTakenAndStaysLowWhileTheLobbyComesBack()
     {
-        Assert.False(Collections.IsRaceRoomRunningLow);
-        Collections.HoldOff();
-        Allocate(16);
-        Assert.True(Collections.IsRaceRoomRunningLow);
-        Collections.Resume();
-        Assert.False(Collections.IsRaceRoomRunningLow);
+        var now = 1_000_000L;
+        var clock = Collections.Clock;
+        Collections.Clock = () => now;
+        try
+        {
+            Assert.False(Collections.IsRaceRoomRunningLow);
+            Collections.HoldOff();
+            Allocate(16);
+            Assert.True(Collections.IsRaceRoomRunningLow);
+            Collections.Resume();
+            Assert.True(Collections.IsRaceRoomRunningLow);
+            now += Collections.LobbyComingBackMilliseconds;
+            Assert.False(Collections.IsRaceRoomRunningLow);
+
+            Collections.HoldOff();
+            Collections.Resume();
+            Assert.False(Collections.IsRaceRoomRunningLow);
+        }
+        finally
+        {
+            Collections.Clock = clock;
+        }
     }
 
     /// <summary>

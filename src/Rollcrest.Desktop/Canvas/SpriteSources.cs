@@ -49,7 +49,7 @@ static class SpriteSources
     /// Paints from the sprite's own pixels, held still for as long as the picture lives. A copy of them held a second screenful
     /// for as long as a finish photo lived, 2 MB through the whole result page beside its texture and its pixels.
     /// </summary>
-    static SKImage Sharing(byte[] rgba, int width, int height)
+    internal static SKImage Sharing(byte[] rgba, int width, int height)
     {
         var held = GCHandle.Alloc(rgba, GCHandleType.Pinned);
         using var pixels = new SKPixmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), held.AddrOfPinnedObject(), width * 4);

@@ -130,11 +130,16 @@ static class CodeWarmup
     /// <summary>
     /// The finish photo encodes the screen, checks the file and reads it back, and the album sorts its files by date: the
     /// libraries' code for that, which the game's own above does not reach, was 78 methods compiled in the frame of the first
-    /// finish of a launch. A tiny picture goes the same way once here.
+    /// finish of a launch. A tiny picture goes the same way once here, named by the date as the album names it, and painted
+    /// from its own pixels as its print is: the date's digits alone took 3.4 ms of the finish's frame.
     /// </summary>
     static void RehearseThePhoto()
     {
         using var bitmap = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        _ = DateTime.UnixEpoch.ToString("yyyy-MM-dd-HH-mm-ss", System.Globalization.CultureInfo.InvariantCulture);
+        using (var print = SpriteSources.Sharing(new byte[2 * 2 * 4], 2, 2))
+        using (var canvas = new SKCanvas(bitmap))
+            canvas.DrawImage(print, SKRect.Create(2, 2), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var pixels = bitmap.PeekPixels();
         using var file = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         var png = file.ToArray();

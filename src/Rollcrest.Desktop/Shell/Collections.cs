@@ -38,7 +38,18 @@ static class Collections
     /// rest within two seconds, and under load the room ran out before the cover back with a little more than half of it
     /// counted.
     /// </summary>
-    public static bool IsRaceRoomRunningLow => raceInSight && GC.GetTotalAllocatedBytes() - allocatedAtTheTap > RaceAllowance / 4;
+    public static bool IsRaceRoomRunningLow => raceInSight ? GC.GetTotalAllocatedBytes() - allocatedAtTheTap > RaceAllowance / 4 : Clock() < lowUntil;
+
+    /// <summary>
+    /// A race that ran low stays low while the lobby comes back from under the cover. The code warm-up, let go at the cover back,
+    /// brought a young collection within a third of a second, as the cover lifted: it copied the lobby just built, 13 to 16 ms
+    /// in sight. Let go once the lobby stands, its garbage is collected at a quiet moment there.
+    /// </summary>
+    internal const long LobbyComingBackMilliseconds = 2000;
+
+    internal static Func<long> Clock = () => Environment.TickCount64;
+
+    static long lowUntil = long.MinValue;
 
     /// <summary>How many times a quiet moment was used to collect.</summary>
     internal static int QuietlyCollected => quiet.Collected;
@@ -74,6 +85,7 @@ static class Collections
     /// <summary>Lets the runtime collect again, if a race held it off and did not outgrow its allowance.</summary>
     public static void Resume()
     {
+        if (IsRaceRoomRunningLow) lowUntil = Clock() + LobbyComingBackMilliseconds;
         raceInSight = false;
         if (GCSettings.LatencyMode != GCLatencyMode.NoGCRegion) return;
         try
