@@ -21,7 +21,9 @@ public sealed class Monkey(TestGame game, int seed)
         1 => (Profile.PastTutorial with { Stage = 4, Wins = 2, Coins = 5000, Diamonds = 300, SeenTodaysPopUps = false }).With("keys", 2).With("DiscountActivityEDate", 0),
         _ => (Profile.PastTutorial with { Stage = LastStage.mapId, Wins = LastStage.mapWinCount - 2, Coins = 999_999_000, Diamonds = 9000 })
             .With("CurrentSpeedLevel", BuiltInTables.Load<LevelUp>().Entities.Count - 1).With("CurrentBikeLevel", BuiltInTables.Load<bikeLevel>().Entities.Count)
-            .With("haveBikeStr", string.Concat(Enumerable.Range(11, 396).Select(id => $"{id},"))),
+            // Every item but the bikes, which come with the bike level. A save's list is read to four times its table only, so ids
+            // that no table holds pushed out what the monkey then bought, and a purchase was gone at the next launch.
+            .With("haveBikeStr", string.Concat(BuiltInTables.Load<item>().Entities.Where(row => row.itemType != "bike").Select(row => $"{row.itemID},"))),
     } with
     { Seed = seed, UtcOffset = TimeSpan.FromHours(seed % 2 == 0 ? 8 : -5), Language = Texts.Languages[seed % Texts.Languages.Count] };
 

@@ -22,6 +22,12 @@ public abstract partial class Component : SceneObject
     public bool IsRunning { get; private set; }
 
     internal bool HadFirstFrame { get; set; }
+
+    /// <summary>
+    /// Heard the world pause and not yet its resume. Hidden in between, as a page closed by what a video earned while it still
+    /// covers the game, it hears the resume once it runs again: what stops its work on a pause would otherwise stay stopped.
+    /// </summary>
+    internal bool AwaitsResume { get; set; }
     internal long CreationOrder { get; private set; }
 
     /// <summary>Takes the component off its node at the end of the frame.</summary>
@@ -80,6 +86,13 @@ public abstract partial class Component : SceneObject
         World.Current.RunningChanged(this);
         if (shouldRun) Call(static component => component.OnEnable());
         else Call(static component => component.OnDisable());
+        if (IsRunning && AwaitsResume && !World.Current.IsPaused) Hear(paused: false);
+    }
+
+    internal void Hear(bool paused)
+    {
+        AwaitsResume = paused;
+        Call(component => component.OnPause(paused));
     }
 
     internal void Finish()

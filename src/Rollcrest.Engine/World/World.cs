@@ -76,7 +76,7 @@ public sealed partial class World : IDisposable
     {
         if (paused == IsPaused) return;
         Mixer.Paused = IsPaused = paused;
-        Broadcast(component => component.OnPause(paused));
+        Broadcast(component => component.Hear(paused));
         Preferences.SaveSoon();
     }
 

@@ -34,6 +34,34 @@ public class LifecycleTests : WorldTest
         Assert.Equal(["First pause", "Second pause", "Third pause", "First resume", "Second resume", "Third resume"], Heard);
     }
 
+    /// <summary>
+    /// What stops its work on a pause and starts it again on the resume must hear both: one hidden in between, as a page that a
+    /// video's reward closes while the video still covers the game, hears the resume once it runs again, and only then.
+    /// </summary>
+    [Fact]
+    public void AComponentHiddenWhilePausedHearsTheResumeOnceItRunsAgain()
+    {
+        Live(Probed("Kept"));
+        var hidden = Live(Probed("Hidden"));
+        Step();
+        Heard.Clear();
+
+        World.SetPaused(true);
+        hidden.Active = false;
+        World.SetPaused(false);
+        hidden.Active = true;
+        hidden.Active = false;
+        hidden.Active = true;
+        Assert.Equal(["Kept pause", "Hidden pause", "Hidden disable", "Kept resume", "Hidden enable", "Hidden resume", "Hidden disable", "Hidden enable"], Heard);
+
+        Heard.Clear();
+        World.SetPaused(true);
+        hidden.Active = false;
+        hidden.Active = true;
+        World.SetPaused(false);
+        Assert.Equal(["Kept pause", "Hidden pause", "Hidden disable", "Hidden enable", "Kept resume", "Hidden resume"], Heard);
+    }
+
     [Fact]
     public void ALoadedSceneWaitsBehindTheOldOneUntilTheWindowIsReadyForIt()
     {

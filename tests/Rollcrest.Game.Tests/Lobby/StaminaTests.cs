@@ -59,6 +59,37 @@ public class StaminaTests
         Assert.True(TestGame.Gap(game.Widget("RecoverRefreshTime"), game.Widget(page)) > 0);
     }
 
+    /// <summary>
+    /// A revive's video, watched to its end, hides the revive page and its counters while the video still covers the game: the
+    /// countdown, which stops while the game is away, stood still from then on, on the next revive page and in the lobby.
+    /// </summary>
+    [Fact]
+    public void TheCountdownGoesOnAfterAReviveThatAVideoEarned()
+    {
+        using var game = TestGame.Launch(Profile.PastTutorial with { Stage = 2, Wins = 2, Stamina = 5 });
+        GameConfig.instance.UnlimitedAdRevive = 1;
+        game.StartRace();
+        game.Wait(3);
+        game.Crash();
+        game.Tap("ReviveBtn");
+        game.WatchVideo();
+        game.Crash();
+        AssertCounting();
+
+        game.Tap("NOTHANKSBtn");
+        game.GoHome();
+        AssertCounting();
+
+        void AssertCounting()
+        {
+            var before = game.TextOf("RecoverRefreshTime");
+            game.Wait(2);
+            Assert.NotEqual(before, game.TextOf("RecoverRefreshTime"));
+            var shown = game.TextOf("RecoverRefreshTime").Split(':').Select(int.Parse).ToArray();
+            Assert.InRange(shown[0] * 60 + shown[1] - StaminaSystem.Instance.GetRecoverNeedTimeSeconds(), -1, 1);
+        }
+    }
+
     [Fact]
     public void ADamagedMomentRestartsTheCountdown()
     {

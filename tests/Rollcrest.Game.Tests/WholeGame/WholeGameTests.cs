@@ -35,6 +35,7 @@ public class WholeGameTests
     [InlineData(3)]
     [InlineData(4)]
     [InlineData(5)]
+    [InlineData(101)]
     public void RandomInputLosesNothingAndLeavesAWayBackToTheLobby(int seed)
     {
         using var game = TestGame.Launch(Monkey.ProfileFor(seed));
