@@ -6,6 +6,7 @@ sealed class CanvasPainter(Shaders shaders, Batch batch, SpriteTextures sprites,
     Vector2 pixelsPerUnit;
     Matrix3x2 toSurface;
     Vector4 colour;
+    bool upsideDown;
 
     /// <summary>How many pixels the item's sprite should have.</summary>
     public static Vector2 SpritePixels(in CanvasItem item, Sprite sprite, Surface surface)
@@ -88,6 +89,7 @@ sealed class CanvasPainter(Shaders shaders, Batch batch, SpriteTextures sprites,
             size = new Vector2(picture.Texture.Width, picture.Texture.Height) / pixelsPerUnit;
         }
         colour = Corner.Premultiply(item.Tint.WithAlpha(item.Tint.A * label.Alpha));
+        upsideDown = false;
         batch.Use(shaders.Picture, picture.Texture);
         Quad(new(corner, corner + size), Batch.WholeTexture);
     }
@@ -101,6 +103,7 @@ sealed class CanvasPainter(Shaders shaders, Batch batch, SpriteTextures sprites,
         if (sprite is not null && texture is null) return;
 
         colour = Corner.Premultiply(image.Colour * item.Tint);
+        upsideDown = texture is { TopRowFirst: true };
         batch.Use(texture is null ? shaders.Plain : shaders.Picture, texture);
         var shown = image.FillMode switch
         {
@@ -146,5 +149,5 @@ sealed class CanvasPainter(Shaders shaders, Batch batch, SpriteTextures sprites,
         At(area.Min, uv.Min), At(new(area.Max.X, area.Min.Y), new(uv.Max.X, uv.Min.Y)),
         At(area.Max, uv.Max), At(new(area.Min.X, area.Max.Y), new(uv.Min.X, uv.Max.Y)));
 
-    Corner At(Vector2 point, Vector2 uv) => new(new(Vector2.Transform(point, toSurface), 0), uv, colour);
+    Corner At(Vector2 point, Vector2 uv) => new(new(Vector2.Transform(point, toSurface), 0), upsideDown ? new(uv.X, 1 - uv.Y) : uv, colour);
 }

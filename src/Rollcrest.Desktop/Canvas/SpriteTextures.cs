@@ -48,8 +48,13 @@ sealed class SpriteTextures
     public void PaintWanted()
     {
         if (wanted.Count == 0) return;
-        var keys = wanted.ToArray();
+        var keys = wanted.Where(key => !AsTheyAre(key)).ToArray();
+        foreach (var key in wanted)
+        {
+            if (AsTheyAre(key)) painted.Add(key, Unpainted(key));
+        }
         wanted.Clear();
+        if (keys.Length == 0) return;
         var bitmaps = keys.Select(key => GpuTexture.Blank(key.Width, key.Height)).ToArray();
         var bands = keys.SelectMany((key, i) => Enumerable.Range(0, BandsOf(key)).Select(band => (Sprite: i, Band: band, Of: BandsOf(key)))).ToArray();
         void PaintOne(int j)
@@ -79,7 +84,7 @@ sealed class SpriteTextures
     {
         if (IsPhotograph(sprite)) return;
         var key = KeyOf(sprite, pixels, inWorld, false);
-        if (painted.Find(key) is null && !aside.ContainsKey(key))
+        if (painted.Find(key) is null && !aside.ContainsKey(key) && !AsTheyAre(key))
             aside.Add(key, Task.Run(() => GpuTexture.Paint(key.Width, key.Height, canvas => Paint(canvas, key.Sprite, key.Width, key.Height))));
     }
 
@@ -128,7 +133,20 @@ sealed class SpriteTextures
     {
         if (IsPhotograph(sprite)) return Photographs.GetValueOrDefault(sprite);
         var key = KeyOf(sprite, pixels, inWorld, repeats);
-        return painted.Find(key) ?? painted.Add(key, Rasterise(sprite, key.Width, key.Height, inWorld, repeats));
+        return painted.Find(key) ?? painted.Add(key, AsTheyAre(key) ? Unpainted(key) : Rasterise(sprite, key.Width, key.Height, inWorld, repeats));
+    }
+
+    /// <summary>
+    /// Pixels shown on the canvas at their own size, as a finish photo is as it flashes up, go to the card as they are, top row
+    /// first, to be drawn turned over. Painted, a screenful took 10-13 ms of the frame in which the photo first shows, most of
+    /// it in writing a copy into fresh memory.
+    /// </summary>
+    static bool AsTheyAre(Key key) => key is { InWorld: false, Repeats: false, Sprite.Rgba: { } rgba }
+        && key.Width == (int)key.Sprite.Size.X && key.Height == (int)key.Sprite.Size.Y && rgba.Length >= key.Width * key.Height * 4;
+
+    static unsafe GpuTexture Unpainted(Key key)
+    {
+        fixed (byte* pixels = key.Sprite.Rgba) return new(key.Width, key.Height, (nint)pixels) { TopRowFirst = true };
     }
 
     /// <summary>Vector art is painted at the size shown; pixels and soft art at most at their own size, and stretched.</summary>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Rollcrest.Desktop;
 
-/// <summary>Premultiplied colour, with the bottom row first.</summary>
+/// <summary>Premultiplied colour, with the bottom row first unless <see cref="TopRowFirst"/>.</summary>
 sealed unsafe class GpuTexture : IDisposable
 {
     public const int LongestSide = 4096;
@@ -52,6 +52,9 @@ sealed unsafe class GpuTexture : IDisposable
     public uint Id { get; }
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>Pixels taken as they came, top row first, which the canvas turns over as it draws them.</summary>
+    public bool TopRowFirst { get; init; }
 
     /// <param name="paint">Draws with y pointing down, as vector art and text expect.</param>
     public static GpuTexture Painted(int width, int height, Action<SKCanvas> paint, bool mipmapped = false, bool repeats = false) =>
