@@ -108,26 +108,29 @@ public sealed partial class World : IDisposable
     bool disposed;
 
     /// <summary>
-    /// To every running component, oldest first, and in the tree's order where two are as old. Gathered by hand: a query over
-    /// every node made half a megabyte of garbage each time the revive video paused the game.
+    /// To every running component, oldest first: no two were created at once. Gathered by hand: a query over every node made
+    /// half a megabyte of garbage each time the revive video paused the game. Sorted as references, whose sorting the runtime
+    /// has ready: a list of tuples had code of its own, compiled in the frame of the first revive.
     /// </summary>
     void Broadcast(Action<Component> step)
     {
-        var running = new List<(long Order, int Place, Component Component)>();
+        var running = new List<Component>();
         Gather(Root, running);
-        running.Sort(static (one, other) => one.Order != other.Order ? one.Order.CompareTo(other.Order) : one.Place.CompareTo(other.Place));
-        foreach (var (_, _, component) in running)
+        running.Sort(ByAge);
+        foreach (var component in running)
         {
             if (component.IsRunning) component.Call(step);
         }
     }
 
-    static void Gather(Node node, List<(long, int, Component)> running)
+    static readonly Comparer<Component> ByAge = Comparer<Component>.Create(static (one, other) => one.CreationOrder.CompareTo(other.CreationOrder));
+
+    static void Gather(Node node, List<Component> running)
     {
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i].IsRunning) running.Add((components[i].CreationOrder, running.Count, components[i]));
+            if (components[i].IsRunning) running.Add(components[i]);
         }
         var children = node.Children;
         for (var i = 0; i < children.Count; i++) Gather(children[i], running);
