@@ -239,11 +239,12 @@ public class GarageTests
 
         using var game = TestGame.Launch(profile);
         var button = game.Widget("ShopBtn").CanvasRect.Centre;
+        var lobbyAnnounced = Display.Current.Soon.ToList();    // the race's counters
         game.Press(button);
         game.Step();
         Assert.NotNull(UIManager.Instance.ShopUI);
         var garage = UIManager.Instance.ShopUI.Node;
-        var announced = Display.Current.Soon.ToList();
+        var announced = Display.Current.Soon.Except(lobbyAnnounced).ToList();
         Assert.Contains(garage, announced);
         game.Press(button + new Vector2(0, 250));
         game.Step();

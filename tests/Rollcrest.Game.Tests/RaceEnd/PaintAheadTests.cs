@@ -32,7 +32,10 @@ public class PaintAheadTests
         game.WaitUntil(() => Hub.overMask.ActiveInScene);
         Assert.Equal([Hub.MainUI.Name], Soon(game));
 
+        // The lobby announces the race's counters, so that a race tapped at once has nothing of them to paint in its first frame.
         game.GoHome();
+        Assert.Equal([Hub.GameUI.Name], Soon(game));
+        game.StartRace();
         Assert.Empty(Soon(game));
     }
 

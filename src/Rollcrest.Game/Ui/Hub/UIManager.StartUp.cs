@@ -21,6 +21,7 @@ public partial class UIManager
         RefreshIconStatus();
         RefreshSignIconStatus();
         Every(0, 1, RefreshWelfareEntrance);
+        Every(0, 1, AnnounceRaceHud);
         PlayerController.instance.toggleAudio();
         MainSpeaker?.Enabled = Data.MusicSwitch == 1;
         MainUI["Panel/Bottom/GMBtn"].Active = MainUI["skinMask/Bottom/GMBtn"].Active = Data.IsOpenGM;
@@ -35,6 +36,15 @@ public partial class UIManager
         VendrelSDK.Instance.initDcData("data_9", "", "", null);
         isLobbyBuilt = true;
         BundleTrial.LobbyReached();
+    }
+
+    /// <summary>
+    /// While the lobby stands, the race's counters and buttons are painted a few at a frame, so that a race tapped at once has
+    /// nothing of them left to paint in the frame it starts: 4-6 ms of it before.
+    /// </summary>
+    void AnnounceRaceHud()
+    {
+        if (Director.IsMainPageOpened) Display.Current.ShowSoon(GameUI);
     }
 
     void EnterTutorialLobby()
