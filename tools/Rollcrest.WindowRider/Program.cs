@@ -46,4 +46,6 @@ while (!rider.IsDone && clock.Elapsed.TotalSeconds < mostSeconds)
 
 Console.WriteLine(rider.IsDone ? $"The rider is back in the open lobby{(rider.Finished ? " from the finish" : ", without the finish")}."
     : $"The rider stopped at {rider.At} after {mostSeconds} s.");
-return rider.IsDone && rider.Finished ? 0 : 1;
+// Back in the lobby without the finish, the rider gave the race up after a second crash, which another ride may well miss (3);
+// stopped on the way, it met a game that did not answer (1).
+return rider.IsDone ? rider.Finished ? 0 : 3 : 1;

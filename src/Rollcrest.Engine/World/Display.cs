@@ -84,9 +84,11 @@ public sealed class Display
     static void Arrange(Node node)
     {
         if (node.TryGet<Layout>() is { Enabled: true } layout) layout.Arrange();
-        foreach (var child in node.Children)
+        // By index: at every tick of a standing lobby, an enumerator for each node was its garbage.
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.Active) Arrange(child);
+            if (children[i].Active) Arrange(children[i]);
         }
     }
 }

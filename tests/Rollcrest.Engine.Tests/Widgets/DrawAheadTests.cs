@@ -38,6 +38,31 @@ public class DrawAheadTests : WorldTest
         Assert.Equal(shown.Where(line => !line.StartsWith("popping")), ahead.Where(line => !line.StartsWith("popping")));
     }
 
+    /// <summary>
+    /// The lobby announces the race's counters for as long as it stands, so a page announced is laid out at every tick: its
+    /// layouts must make no garbage there, or a long look at the lobby gathers a collection for the tap into the race.
+    /// </summary>
+    [Fact]
+    public void AnAnnouncedPageIsLaidOutAtEveryTickWithoutGarbage()
+    {
+        var page = Page();
+        Live(Canvas.New("Canvas", page));
+        Step(2);
+        var alone = Allocated();
+
+        World.Display.ShowSoon(page);
+        Step(2);
+        Assert.Single(World.Display.Soon);
+        Assert.InRange(Allocated() - alone, -64, 64);
+
+        long Allocated()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Step(Time.TicksPerSecond);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
     [Theory]
     [InlineData("shown")]
     [InlineData("destroyed")]
