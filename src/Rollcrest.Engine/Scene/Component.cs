@@ -30,6 +30,9 @@ public abstract partial class Component : SceneObject
     internal bool AwaitsResume { get; set; }
     internal long CreationOrder { get; private set; }
 
+    /// <summary>Oldest first: no two running components were created at once.</summary>
+    internal static Comparer<Component> ByCreation { get; } = Comparer<Component>.Create(static (one, other) => one.CreationOrder.CompareTo(other.CreationOrder));
+
     /// <summary>Takes the component off its node at the end of the frame.</summary>
     public void Remove() => World.Current.DestroyLater(this, 0);
 

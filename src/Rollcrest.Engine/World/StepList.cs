@@ -5,8 +5,6 @@ namespace Rollcrest.Engine;
 /// <summary>The components that override one per-frame callback, in the order of their creation.</summary>
 sealed class StepList(string callback, Action<Component> step)
 {
-    static readonly Comparer<Component> ByCreation = Comparer<Component>.Create((a, b) => a.CreationOrder.CompareTo(b.CreationOrder));
-
     readonly Dictionary<Type, bool> overridden = [];
     readonly List<Component> members = [];
     readonly List<Component> joining = [];
@@ -26,7 +24,7 @@ sealed class StepList(string callback, Action<Component> step)
     {
         foreach (var component in joining)
         {
-            var place = members.BinarySearch(component, ByCreation);
+            var place = members.BinarySearch(component, Component.ByCreation);
             if (place < 0) members.Insert(~place, component);
         }
         joining.Clear();

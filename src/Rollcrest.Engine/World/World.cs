@@ -116,14 +116,12 @@ public sealed partial class World : IDisposable
     {
         var running = new List<Component>();
         Gather(Root, running);
-        running.Sort(ByAge);
+        running.Sort(Component.ByCreation);
         foreach (var component in running)
         {
             if (component.IsRunning) component.Call(step);
         }
     }
-
-    static readonly Comparer<Component> ByAge = Comparer<Component>.Create(static (one, other) => one.CreationOrder.CompareTo(other.CreationOrder));
 
     static void Gather(Node node, List<Component> running)
     {
